@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+
+namespace Stowaway.Engine;
+
+/// <summary>The files under content/. Paths are relative to it and use forward slashes.</summary>
+public static class Content
+{
+    private static readonly ConcurrentDictionary<string, ContentNode> parsed = [];
+
+    /// <summary>The nearest content/ folder at or above the program.</summary>
+    public static string Root { get; } = FindRoot();
+
+    public static string PathOf(string file) => Path.Combine(Root, file);
+
+    public static bool Exists(string file) => File.Exists(PathOf(file));
+
+    /// <summary>The files in a folder and below it, in order of name.</summary>
+    public static string[] List(string folder = "") =>
+        Directory.Exists(PathOf(folder))
+            ?
+            [
+                .. Directory
+                    .EnumerateFiles(PathOf(folder), "*", SearchOption.AllDirectories)
+                    .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/'))
+                    .Order(StringComparer.Ordinal),
+            ]
+            : [];
+
+    public static string ReadText(string file) =>
+        Exists(file)
+            ? File.ReadAllText(PathOf(file))
+            : throw new ContentSource(file, 1).Error("expected this file to exist");
+
+    /// <summary>Reads a YAML file into a fresh object, which the caller may change.</summary>
+    /// <param name="overrides">YAML values that take the place of the file's top-level fields.</param>
+    public static T Load<T>(string file, IReadOnlyDictionary<string, string>? overrides = null) =>
+        (T)ContentBinder.Bind(Overridden(NodeOf(file), overrides), typeof(T))!;
+
+    public static object Load(string file, Type type) => ContentBinder.Bind(NodeOf(file), type)!;
+
+    /// <summary>Reads YAML from a text, naming it <paramref name="file"/> in errors.</summary>
+    public static T Parse<T>(string yaml, string file = "inline.yaml") =>
+        (T)ContentBinder.Bind(ContentNode.Parse(file, yaml), typeof(T))!;
+
+    /// <summary>Parses a file ahead of its first use. Safe on any thread.</summary>
+    public static void Prefetch(string file) => NodeOf(file);
+
+    private static ContentNode NodeOf(string file) =>
+        parsed.GetOrAdd(file, static f => ContentNode.Parse(f, ReadText(f)));
+
+    private static ContentNode Overridden(ContentNode node, IReadOnlyDictionary<string, string>? overrides)
+    {
+        if (overrides is null || node.Entries is null)
+            return node;
+        var origin = $"{node.Source.File} (overridden)";
+        // Members are set in order, so a later entry wins.
+        var added = overrides.Select(o =>
+            (ContentNode.Parse(origin, o.Key), ContentNode.Parse(origin, o.Value is "" ? "''" : o.Value))
+        );
+        return new ContentNode(node.Source) { Entries = [.. node.Entries, .. added] };
+    }
+
+    private static string FindRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(candidate))
+                return candidate;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Stowaway.Engine;
+
+public enum Language
+{
+    En,
+    Zh,
+}
+
+/// <summary>The localisation table. A literal in the code is its own key.</summary>
+public static class Texts
+{
+    private static readonly Dictionary<string, string>?[] tables = new Dictionary<string, string>?[2];
+
+    static Texts() => Statics.OnReset(() => Language = Language.En);
+
+    public static Language Language { get; set; }
+
+    /// <summary>The text for a key. A key with words in it that neither table lists is a fault.</summary>
+    public static string Get(string key)
+    {
+        if (Table(Language).TryGetValue(key, out var text))
+            return text;
+        if (HasLetters(key) && !Table(Language == Language.En ? Language.Zh : Language.En).ContainsKey(key))
+            Faults.Report(new ContentException($"content/texts: expected a translation of \"{key}\""));
+        return key;
+    }
+
+    public static string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), values);
+
+    public static string FileOf(Language language) => $"texts/{language.ToString().ToLowerInvariant()}.yaml";
+
+    public static IReadOnlyDictionary<string, string> Table(Language language) =>
+        tables[(int)language] ??= Content.Load<Dictionary<string, string>>(FileOf(language));
+
+    private static bool HasLetters(string key)
+    {
+        foreach (var character in key)
+        {
+            if (char.IsLetter(character))
+                return true;
+        }
+        return false;
+    }
+}

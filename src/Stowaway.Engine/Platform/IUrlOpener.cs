@@ -1,0 +1,7 @@
+namespace Stowaway.Engine;
+
+/// <summary>Shows a web address in the player's browser.</summary>
+public interface IUrlOpener
+{
+    void Open(string url);
+}

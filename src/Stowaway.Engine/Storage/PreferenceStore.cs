@@ -1,0 +1,113 @@
+namespace Stowaway.Engine;
+
+/// <summary>Integers and texts by key, written to a file on request. A value of the wrong kind reads as missing.</summary>
+public sealed class PreferenceStore
+{
+    private readonly PreferenceFile? file;
+    private readonly bool inBackground;
+    private readonly Dictionary<string, Preference> values;
+    private Task<bool>? writing;
+    private bool flushWanted;
+    private bool failureTold;
+
+    /// <summary>A store that lives in memory only.</summary>
+    public PreferenceStore() => values = [];
+
+    /// <param name="inBackground">Write off the calling thread; <see cref="Poll"/> then collects the results.</param>
+    public PreferenceStore(string path, bool inBackground = false, IDisk? disk = null)
+    {
+        file = new PreferenceFile(path, disk ?? new LocalDisk());
+        this.inBackground = inBackground;
+        values = file.Load();
+    }
+
+    /// <summary>Raised for the first failed write only. Every later flush tries again.</summary>
+    public event Action? WriteFailed;
+
+    public bool HasUnsavedChanges { get; private set; }
+    public IEnumerable<string> Keys => values.Keys;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        values.TryGetValue(key, out var value) && value.Text is null ? value.Number : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+
+    public void SetInt(string key, int number) => Set(key, new(number, null));
+
+    public void SetString(string key, string text) => Set(key, new(0, text));
+
+    public void Delete(string key) => HasUnsavedChanges |= values.Remove(key);
+
+    public void Flush()
+    {
+        flushWanted = true;
+        Poll();
+    }
+
+    public void FlushAndWait()
+    {
+        writing?.Wait();
+        Flush();
+        writing?.Wait();
+        Poll();
+    }
+
+    /// <summary>Collects a finished write, and starts the flush that was asked for meanwhile.</summary>
+    public void Poll()
+    {
+        if (writing is { IsCompleted: true } finished)
+        {
+            writing = null;
+            Conclude(finished.Result);
+        }
+        if (writing is not null || !flushWanted)
+            return;
+        flushWanted = false;
+        if (HasUnsavedChanges)
+            StartWrite();
+    }
+
+    private void StartWrite()
+    {
+        HasUnsavedChanges = false;
+        var snapshot = values.ToArray();
+        if (inBackground)
+            writing = Task.Run(() => TryWrite(snapshot));
+        else
+            Conclude(TryWrite(snapshot));
+    }
+
+    private bool TryWrite(KeyValuePair<string, Preference>[] snapshot)
+    {
+        try
+        {
+            file?.Save(snapshot);
+            return true;
+        }
+        catch (Exception e) when (PreferenceFile.IsDiskFailure(e))
+        {
+            if (!failureTold)
+                Log.Always(LogLevel.Error, $"Saving failed: {e.Message}");
+            return false;
+        }
+    }
+
+    private void Conclude(bool written)
+    {
+        HasUnsavedChanges |= !written;
+        if (written || failureTold)
+            return;
+        failureTold = true;
+        WriteFailed?.Invoke();
+    }
+
+    private void Set(string key, Preference value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value)
+            return;
+        values[key] = value;
+        HasUnsavedChanges = true;
+    }
+}
