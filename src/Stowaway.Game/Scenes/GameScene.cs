@@ -1,0 +1,20 @@
+namespace Stowaway.Game;
+
+/// <summary>The scene that is played in. It is built while inactive, after the managers have woken.</summary>
+public static class GameScene
+{
+    public const int Index = 2;
+
+    public static void Build(SceneObject root)
+    {
+        root.Child("Pools").Add(new FastPoolManager());
+
+        // Play
+
+        // Showcases
+
+        // Interface
+
+        // Publisher
+    }
+}

@@ -1,0 +1,11 @@
+namespace Stowaway.Game;
+
+/// <summary>One feature's part of the saved state, under keys of its own.</summary>
+public interface IProfile
+{
+    /// <summary>Writes to the store without flushing it. Runs every second.</summary>
+    void Save();
+
+    /// <summary>Runs once, before the player's gold and level are read.</summary>
+    void Load();
+}

@@ -1,0 +1,22 @@
+namespace Stowaway.Game;
+
+/// <summary>The autosave: every second of game time, and whenever the game is paused or closed.</summary>
+public sealed class OnPause : Component
+{
+    /// <summary>Last of all, so that what others settle on hearing of a pause or the end is saved too.</summary>
+    public override int ExecutionOrder => int.MaxValue;
+
+    public void SetSave() => GameManager.Instance.PlayerProfile.Save1();
+
+    protected override void OnStart() => Every(0, 1, SetSave);
+
+    protected override void OnAppFocus(bool focused) => Prefs.Flush();
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            SetSave();
+    }
+
+    protected override void OnAppQuit() => SetSave();
+}

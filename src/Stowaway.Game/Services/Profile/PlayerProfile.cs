@@ -1,0 +1,123 @@
+using System.Globalization;
+using R3;
+using static Stowaway.Game.PrefKeyParameter;
+
+namespace Stowaway.Game;
+
+/// <summary>The player's whole saved state.</summary>
+public sealed partial class PlayerProfile
+{
+    private const string NextDateKey = "DATETIEMNOW";
+    private const string DateFormat = "yyyy-MM-dd";
+
+    private readonly ChangeGoldEvent changeGoldEvent = new();
+    private int gold;
+    private bool hasSaved;
+
+    public int GameLevel { get; set; }
+    public int LevelPreviousCustomeUnlock { get; set; }
+    public ReactiveProperty<int> ThemeIndex { get; private set; } = new(1);
+    public bool IsRate { get; set; }
+    public int ShowRateCount { get; set; }
+
+    /// <summary>When the previous run was last seen. It keeps that value for the whole of this run.</summary>
+    public int LastOnlineTimeInSecs { get; private set; }
+
+    public bool IsInEEARegion => Prefs.GetFlag(IS_IN_EEA_REGION);
+
+    public int Gold
+    {
+        get => gold;
+        set
+        {
+            changeGoldEvent.Gold = gold = Math.Max(value, 0);
+            RaiseGoldEvent();
+        }
+    }
+
+    public void AddGold(int value)
+    {
+        AddGoldNoEvent(value);
+        RaiseGoldEvent();
+    }
+
+    /// <summary>For rewards whose coins are still in the air: the counter hears of them when they land.</summary>
+    public void AddGoldNoEvent(int value) =>
+        changeGoldEvent.Gold = gold = (int)Math.Clamp((long)gold + value, 0, int.MaxValue);
+
+    public void RaiseGoldEvent() => EventManager.Instance.Raise(changeGoldEvent);
+
+    public void Load()
+    {
+        LastOnlineTimeInSecs = Prefs.GetInt(LAST_TIME_ONLINE);
+        foreach (var feature in features)
+            feature.Load();
+        Gold = Prefs.GetInt(GOLD);
+        LevelPreviousCustomeUnlock = Prefs.GetInt(PrefKeyParameter.LevelPreviousCustomeUnlock);
+        GameLevel = Math.Max(Prefs.GetInt(GAME_LEVEL, 1), 1);
+        ThemeIndex = new(Prefs.GetInt(THEME_INDEX, 1));
+        ShowRateCount = Prefs.GetInt(SHOW_RATE_COUNT);
+        IsRate = Prefs.GetFlag(IS_RATE);
+    }
+
+    /// <summary>Writes everything and flushes the store.</summary>
+    public void Save1()
+    {
+        foreach (var feature in features)
+            feature.Save();
+        Prefs.SetInt(PrefKeyParameter.LevelPreviousCustomeUnlock, LevelPreviousCustomeUnlock);
+        Prefs.SetInt(GOLD, gold);
+        Prefs.SetInt(GAME_LEVEL, GameLevel);
+        Prefs.SetInt(THEME_INDEX, ThemeIndex.Value);
+        Prefs.SetFlag(IS_RATE, IsRate);
+        Prefs.SetInt(SHOW_RATE_COUNT, ShowRateCount);
+        // Day checks and cool-downs are measured from this time, so it must be as fresh as the rest after a crash.
+        // By itself it is not worth a write to the disk every second.
+        if (!hasSaved || Prefs.Store.HasUnsavedChanges)
+            Prefs.SetInt(LAST_TIME_ONLINE, NowInSeconds());
+        hasSaved = true;
+        Prefs.Flush();
+    }
+
+    /// <summary>Writes only the last online time.</summary>
+    public void Save()
+    {
+        var now = NowInSeconds();
+        Log.Info($"______Start saving player data{now}");
+        Prefs.SetInt(LAST_TIME_ONLINE, now);
+    }
+
+    /// <summary>Whether the previous run ended before today began.</summary>
+    public bool CheckNextDay() =>
+        LastOnlineTimeInSecs < (long)TimeUtils.GetMidnightTimeOfDate(UnbiasedTime.Instance.Now);
+
+    /// <summary>Whether the date set by <see cref="WaitForTomorrow"/> has come.</summary>
+    public bool CheckNextDay1()
+    {
+        var today = Clock.Now.Date;
+        var stored = Prefs.GetString(NextDateKey);
+        // A date beyond tomorrow was written by a clock that ran ahead, and would keep the player waiting for it.
+        if (DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var due) && due.Date <= today.AddDays(1))
+            return today >= due.Date;
+        Log.Error("CheckNextDay1");
+        SetNextDate(today);
+        return true;
+    }
+
+    public void WaitForTomorrow() => SetNextDate(Clock.Now.Date.AddDays(1));
+
+    public bool CheckShowRatePopup()
+    {
+        var config = GameManager.Instance.gameConfig;
+        if (IsRate || !config.isShowRate || ShowRateCount >= config.showRateMaximum)
+            return false;
+        var since = GameLevel - config.showRateStartLevel;
+        return since == 0 || (since > 0 && config.showRateInterval != 0 && since % config.showRateInterval == 0);
+    }
+
+    private static void SetNextDate(DateTime date) =>
+        Prefs.SetString(NextDateKey, date.ToString(DateFormat, CultureInfo.InvariantCulture));
+
+    private static int NowInSeconds() =>
+        (int)Math.Clamp(TimeUtils.ConvertToTimeInSecondLong(UnbiasedTime.Instance.Now), 0, int.MaxValue);
+}

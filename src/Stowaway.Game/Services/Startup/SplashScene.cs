@@ -1,0 +1,67 @@
+namespace Stowaway.Game;
+
+public enum LoadStep : byte
+{
+    LoadConfig,
+    GetRemoteConfig,
+    LoadGameplay,
+}
+
+/// <summary>Shows the logos while the managers and then the game scene load behind it.</summary>
+public sealed partial class SplashScene : Component
+{
+    private const float Built = 0.9f;
+
+    private float loadingNum;
+    private float gameNum;
+
+    public LoadStep curLoadStep { get; private set; }
+    public int Percent => ((int)loadingNum + (int)gameNum) / 2;
+
+    protected override void OnStart()
+    {
+        Object.KeepAcrossScenes();
+        After(0.75f, () => StartRoutine(LoadConfig()));
+    }
+
+    private IEnumerator<Wait> LoadConfig()
+    {
+        var load = SceneLoader.LoadAsync(ConfigScene.Index, additive: true);
+        load.AllowActivation = false;
+        while (!load.IsDone)
+        {
+            loadingNum = Math.Max(loadingNum, Follow(load));
+            yield return Wait.EndOfFrame;
+        }
+        FetchRemoteConfig();
+    }
+
+    /// <summary>Never waits for an answer: a silent back end must not keep the player from the game.</summary>
+    private void FetchRemoteConfig()
+    {
+        curLoadStep = LoadStep.GetRemoteConfig;
+        StartRoutine(LoadGameplay());
+    }
+
+    private IEnumerator<Wait> LoadGameplay()
+    {
+        curLoadStep = LoadStep.LoadGameplay;
+        yield return Wait.EndOfFrame;
+        var load = SceneLoader.LoadAsync(GameScene.Index);
+        while (!load.IsDone)
+        {
+            gameNum = Follow(load);
+            yield return Wait.EndOfFrame;
+        }
+        OnMapLoaded();
+    }
+
+    private void OnMapLoaded() => After(0.3f, Object.Destroy);
+
+    /// <summary>The load's progress in percent. A scene that is built counts as whole, and may activate.</summary>
+    private static float Follow(SceneLoad load)
+    {
+        load.AllowActivation |= load.Progress >= Built;
+        return load.Progress >= Built ? 100 : load.Progress * 100;
+    }
+}
