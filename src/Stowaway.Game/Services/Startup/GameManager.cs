@@ -16,6 +16,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public PlayerProfile PlayerProfile { get; private set; } = null!;
     public ProcessManager ProcessManager { get; } = new();
+    public EffectController EffectManager { get; } = new();
 
     public void NextLevel()
     {
