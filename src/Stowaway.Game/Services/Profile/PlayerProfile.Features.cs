@@ -8,10 +8,15 @@ public sealed partial class PlayerProfile
     public PlayerProfile()
     {
         // Costumes
+        SkinProfile = Keep(new SkinProfile());
+        HatProfile = Keep(new HatProfile());
+        PetProfile = Keep(new PetProfile());
 
         // Purchases
 
         // Weapons
+        EquipmentProfile = Keep(new EquipmentProfile());
+        HammerProfile = Keep(new HammerProfile());
 
         // Rewards
 
@@ -19,10 +24,15 @@ public sealed partial class PlayerProfile
     }
 
     // Costumes
+    public SkinProfile SkinProfile { get; }
+    public HatProfile HatProfile { get; }
+    public PetProfile PetProfile { get; }
 
     // Purchases
 
     // Weapons
+    public EquipmentProfile EquipmentProfile { get; }
+    public HammerProfile HammerProfile { get; }
 
     // Rewards
 

@@ -18,8 +18,9 @@ public static class PrefsExtension
             Prefs.SetString(key, builder.ToString());
     }
 
+    /// <param name="standIn">Takes the place of a piece that is no number, so that later ones keep their places.</param>
     /// <returns>Null when the key is missing or its list is empty. Pieces that are no number are skipped.</returns>
-    public static List<int>? GetListInt(string key)
+    public static List<int>? GetListInt(string key, int? standIn = null)
     {
         var text = Prefs.GetString(key);
         if (text is "")
@@ -28,9 +29,13 @@ public static class PrefsExtension
         foreach (var piece in text.Split(','))
         {
             if (int.TryParse(piece, CultureInfo.InvariantCulture, out var number))
+            {
                 list.Add(number);
-            else
-                Log.Error($"GetListInt error : parse to int failed : {piece}");
+                continue;
+            }
+            Log.Error($"GetListInt error : parse to int failed : {piece}");
+            if (standIn is { } value)
+                list.Add(value);
         }
         return list;
     }

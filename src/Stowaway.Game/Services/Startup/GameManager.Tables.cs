@@ -11,6 +11,11 @@ public sealed partial class GameManager
     // Levels
 
     // Costumes and weapons
+    public HatData HatData = null!;
+    public SkinData SkinData = null!;
+    public PetData PetData = null!;
+    public EquipmentData equipmentData = null!;
+    public readonly HammerData hammerData = Content.Load<HammerData>(HammerData.File);
 
     // Shop
 
@@ -22,6 +27,13 @@ public sealed partial class GameManager
         // Levels
 
         // Costumes and weapons
+        HatData = DataCollection.Choose<HatData>(dataCollection.hatDataList, gameConfig.costumeData);
+        SkinData = DataCollection.Choose<SkinData>(dataCollection.skinDataList, gameConfig.costumeData);
+        PetData = DataCollection.Choose<PetData>(dataCollection.petDataList, gameConfig.costumeData);
+        equipmentData = DataCollection.Choose<EquipmentData>(
+            dataCollection.equipmentDataList,
+            gameConfig.equipmentData
+        );
 
         // Rewards
     }
