@@ -20,7 +20,10 @@ public class PoolTests : EngineTest
         Assert.DoesNotContain(preloaded, copy => copy.ActiveSelf);
 
         var holder = new SceneObject("Holder") { Position = Vector3.UnitY };
-        var copies = Enumerable.Range(0, 6).Select(_ => pool.FastInstantiate(Vector3.UnitX, Quaternion.Identity, holder)).ToArray();
+        var copies = Enumerable
+            .Range(0, 6)
+            .Select(_ => pool.FastInstantiate(Vector3.UnitX, Quaternion.Identity, holder))
+            .ToArray();
 
         Assert.Equal([true, true, true, true, true, false], copies.Select(preloaded.Contains));
         Assert.All(copies, copy => Assert.Equal((true, new Vector3(1, 1, 0)), (copy.ActiveSelf, copy.Position)));

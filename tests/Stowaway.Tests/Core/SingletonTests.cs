@@ -9,7 +9,7 @@ public class SingletonTests : EngineTest
         SceneLoader.Define(new Template("Scene", scene => scene.Child("Keeper").Add(new Keeper())));
         SceneLoader.Load(0);
         Frames(2);
-        var first = Keeper.Instance;
+        var first = Keeper.Instance!;
 
         SceneLoader.Load(0);
         Frames(2);

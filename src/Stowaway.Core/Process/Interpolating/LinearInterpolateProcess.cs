@@ -5,7 +5,7 @@ public class LinearInterpolateProcess(float start, float end, float speed, float
 {
     public event Action<float>? UpdateCallback;
 
-    public float Current { get; private set; } = start;
+    public float Current { get; private set; }
 
     public void SetInfo(float from, float to) => (start, end, Current) = (from, to, from);
 

@@ -10,7 +10,14 @@ public class Vector3InterpolateProcess() : TimedProcess(0)
 
     public Vector3 CurrentValue => Vector3.Lerp(from, to, curve?.Invoke(TimePortion) ?? TimePortion);
 
-    public void SetInfo(Vector3 from, Vector3 to, float duration, float delay = 0, Func<float, float>? curve = null, Action? onComplete = null)
+    public void SetInfo(
+        Vector3 from,
+        Vector3 to,
+        float duration,
+        float delay = 0,
+        Func<float, float>? curve = null,
+        Action? onComplete = null
+    )
     {
         (this.from, this.to, Duration, Delay) = (from, to, duration, delay);
         (this.curve, this.onComplete) = (curve, onComplete);
