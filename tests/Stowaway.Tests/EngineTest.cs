@@ -9,6 +9,7 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         Statics.Reset();
+        Host.DesktopHost.Install();
         Log.Written += (_, line) => Logged.Add(line);
     }
 

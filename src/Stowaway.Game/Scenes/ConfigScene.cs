@@ -11,8 +11,11 @@ public static class ConfigScene
     public static Template[] Managers(GameConfiguration config) =>
         [
             new("RemoteConfigManager", o => o.Add(new RemoteConfigManager())),
+            new("AdManger", o => o.Add(new TrackingManager()).Object.Add(new AdManager())),
             new("UpdateManager", o => o.Add(new TickManager())),
             new("GameManager", o => o.Add(new GameManager { gameConfig = config }).Object.Add(new OnPause())),
+            new("NotificationManager", o => o.Add(new NotificationManager())),
+            new("AttributionConsentHandler", o => o.Add(new AttributionConsentHandler())),
         ];
 
     public static void Build(SceneObject root, Template[] managers)

@@ -13,6 +13,8 @@ public sealed partial class PlayerProfile
         PetProfile = Keep(new PetProfile());
 
         // Purchases
+        NoAdsPremiumProfile = Keep(new NoAdsPremiumProfile(this));
+        ShopProfile = Keep(new ShopProfile());
 
         // Weapons
         EquipmentProfile = Keep(new EquipmentProfile());
@@ -29,6 +31,8 @@ public sealed partial class PlayerProfile
     public PetProfile PetProfile { get; }
 
     // Purchases
+    public NoAdsPremiumProfile NoAdsPremiumProfile { get; }
+    public ShopProfile ShopProfile { get; }
 
     // Weapons
     public EquipmentProfile EquipmentProfile { get; }

@@ -18,6 +18,7 @@ public sealed partial class GameManager
     public readonly HammerData hammerData = Content.Load<HammerData>(HammerData.File);
 
     // Shop
+    public readonly ShopConfigData ShopConfigData = Content.Load<ShopConfigData>(ShopConfigData.File);
 
     // Rewards
 

@@ -11,8 +11,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Whether this is a build for a store's reviewers.</summary>
     public static bool PINGCE => false;
 
-    public static bool GameDebug => Device.Platform == PlatformKind.Editor;
-    public static bool DebugLog => Device.Platform == PlatformKind.Editor;
+    public static bool GameDebug => IsSwitchedOn("ISDEBUG");
+    public static bool DebugLog => IsSwitchedOn("DebugLog");
 
     public PlayerProfile PlayerProfile { get; private set; } = null!;
     public ProcessManager ProcessManager { get; } = new();
@@ -49,6 +49,8 @@ public sealed partial class GameManager : Singleton<GameManager>
             EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
     }
 
+    protected override void OnStart() => Own(EventManager.Instance.Subscribe<AdsStartEvent>(TrackAdvert));
+
     protected override void OnFrame() => ProcessManager.UpdateProcesses(Time.Delta);
 
     protected override void OnAppPause(bool paused)
@@ -70,6 +72,17 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         Log.Info("The application is closing");
         PlayerProfile.Save();
+    }
+
+    private static bool IsSwitchedOn(string hostSwitch) =>
+        Device.Platform == PlatformKind.Editor || Quorn.AndroidBridge.Instance.CallFun<bool>(hostSwitch);
+
+    private static void TrackAdvert(AdsStartEvent started)
+    {
+        if (started.adsType == AdsType.Interstitial)
+            TrackingManager.TrackEvent(TrackingEvent.Event_Inter_Watched);
+        else if (started.adsType == AdsType.Rewarded)
+            TrackingManager.TrackEvent(TrackingEvent.Event_Reward_Watched);
     }
 
     private void ApplyRemoteValues()

@@ -1,0 +1,26 @@
+namespace Stowaway.Game;
+
+/// <summary>How many of today's free-gold videos have been watched.</summary>
+public sealed class ShopProfile : IProfile
+{
+    public const int Maximum = 5;
+    public const int GoldReward = 800;
+
+    public int DailyCount { get; private set; }
+
+    public bool CheckDailyCountEnoughInDay() => DailyCount >= Maximum;
+
+    public int GetDailyRemaining2() => Math.Clamp(Maximum - DailyCount, 0, Maximum);
+
+    public string GetDailyRemaining() => $"Daily:{GetDailyRemaining2()}";
+
+    public int GetGoldReward() => GoldReward;
+
+    public void AddDailyCount() => DailyCount++;
+
+    public void ResetDailyCount() => DailyCount = 0;
+
+    public void Save() => Prefs.SetInt(PrefKeyParameter.SHOP_DAILY_WATCH_COUNT, DailyCount);
+
+    public void Load() => DailyCount = Math.Clamp(Prefs.GetInt(PrefKeyParameter.SHOP_DAILY_WATCH_COUNT), 0, Maximum);
+}
