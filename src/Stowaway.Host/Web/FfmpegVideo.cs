@@ -64,7 +64,11 @@ internal sealed class FfmpegVideo : IVideo
 
     private async Task<int> DecodeOnce(string program, string path)
     {
-        var start = new ProcessStartInfo(program, Arguments(path)) { RedirectStandardOutput = true, CreateNoWindow = true };
+        var start = new ProcessStartInfo(program, Arguments(path))
+        {
+            RedirectStandardOutput = true,
+            CreateNoWindow = true,
+        };
         using var ffmpeg = Process.Start(start)!;
         using var pipe = ffmpeg.StandardOutput.BaseStream;
         try

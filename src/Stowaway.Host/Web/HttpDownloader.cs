@@ -16,7 +16,8 @@ public sealed class HttpDownloader : IDownloader
         {
             return new(await client.GetByteArrayAsync(uri));
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or FormatException)
+        catch (Exception e)
+            when (e is HttpRequestException or IOException or OperationCanceledException or FormatException)
         {
             return new([], e.Message);
         }

@@ -11,7 +11,10 @@ public sealed class NoAdsPremiumProfile(PlayerProfile player) : IProfile
     public bool GoldX3 => IsPremium;
 
     /// <summary>What the gold for a won level is multiplied by.</summary>
-    public int GoldMultiplier => IsPremium ? Shop.NoAdsPremium.xGold : IsNoAds ? Shop.NoAds.xGold : 1;
+    public int GoldMultiplier =>
+        IsPremium ? Shop.NoAdsPremium.xGold
+        : IsNoAds ? Shop.NoAds.xGold
+        : 1;
 
     private static ShopConfigData Shop => GameManager.Instance.ShopConfigData;
 

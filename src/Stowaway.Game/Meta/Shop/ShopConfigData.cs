@@ -14,7 +14,8 @@ public sealed class ShopConfigData : ContentRecord
     public required IapPackageInfo NoAdsPremiumSale { get; init; }
     public required NoAds NoAds { get; init; }
 
-    public IEnumerable<IapPackageInfo> Packages => [.. goldPackList, .. hammerPackList, NoAdsPremium, NoAdsPremiumSale, NoAds];
+    public IEnumerable<IapPackageInfo> Packages =>
+        [.. goldPackList, .. hammerPackList, NoAdsPremium, NoAdsPremiumSale, NoAds];
 
     public GoldIapPackageInfo? GetGoldPackageInfoById(string id) => goldPackList.Find(pack => pack.packageId == id);
 

@@ -16,15 +16,25 @@ public sealed partial class TJ
     }
 
     public void StageHongbaoOpen() => SendAtLevel(2, "fsthb_hbopen_click");
+
     public void StageHongbaoClose() => SendAtLevel(2, "fsthb_hbclose_click");
+
     public void StageHongbaoAdShow() => SendAtLevel(2, "fsthb_hbvideo_show");
+
     public void StageHongbaoGotShow() => SendAtLevel(2, "fsthb_hbsettlement_show");
+
     public void StageHongbaoGotContinue() => SendAtLevel(2, "fsthb_hbcontinue_click");
+
     public void StageHongbaoGet() => SendWithLevel("qhb_click");
+
     public void StageHongbaoDoubleEnter() => SendWithLevel("qhb_enter");
+
     public void StageHongbaoDoubleGet() => SendWithLevel("qhb_click");
+
     public void GuideFirstStage() => Send("fst_play_show");
+
     public void GuideNewHongbao() => Send("fst_hbnew_show");
+
     public void NewHongbaoContinue() => Send("fst_hbcontinue_click");
 
     public void StageContinue()
@@ -46,11 +56,17 @@ public sealed partial class TJ
     }
 
     public void SignClick() => SendHomeTap("sign");
+
     public void SettingClick() => SendHomeTap("set");
+
     public void RestartClick() => SendHomeTap("restart");
+
     public void TixianTopBack() => Send("cash_topbar_backhome_click");
+
     public void ChoujiangEnter() => Send("fstturntable_inter_click");
+
     public void ChoujiangTopBack() => Send("lottery_topbar_backhome_click");
+
     public void ChoujiangTopBackFirst() => Send("fstturntable_back_click");
 
     public void ChoujiangGo(int draw)
@@ -60,7 +76,9 @@ public sealed partial class TJ
     }
 
     public void ChoujiangGo(bool auto) => Send(auto ? "lottery_draw_autoopen_click" : "lottery_draw_autoclose_click");
+
     public void ChoujiangGoRounder() => Send("lottery_draw");
+
     public void ChoujiangGetSmall() => Send("lottery_smallcoin");
 
     public void ChoujiangShowBig()
@@ -70,15 +88,23 @@ public sealed partial class TJ
     }
 
     public void ChoujiangOpenBig() => Send("lottery_coinopen_click");
+
     public void ChoujiangCloseBig() => Send("lottery_coinclose_click");
+
     public void ChoujiangContinueBig() => Send("lottery_coin_continue_click");
+
     public void ChoujiangJiangliGet(int milestone) => SendMilestone(milestone, "click");
+
     public void ChoujiangJiangliShow(int milestone) => SendMilestone(milestone, "video_show");
+
     public void ChoujiangJiangliOpen(int milestone) => SendMilestone(milestone, "hbopen_click");
+
     public void ChoujiangJiangliClose(int milestone) => SendMilestone(milestone, "hbclose_click");
 
     private static void Send(string id) => TjManager.Instance.TJCustomEvent(id);
+
     private static void Send(string id, string label) => TjManager.Instance.TJCustomEvent(id, label);
+
     private static void SendHomeTap(string button) => Send("lik_tap_home", button);
 
     private static void SendMilestone(int milestone, string what)

@@ -57,7 +57,10 @@ public sealed class TrackingManager : Singleton<TrackingManager>
 
     protected override void Init()
     {
-        trackers = [.. trackerTypes.Where(type => type == TrackerType.AppAnalytics).Select(_ => new AnalyticsTracker())];
+        trackers =
+        [
+            .. trackerTypes.Where(type => type == TrackerType.AppAnalytics).Select(_ => new AnalyticsTracker()),
+        ];
         trackers.ForEach(tracker => tracker.Init());
     }
 

@@ -66,7 +66,8 @@ public sealed class CoreAndroid : CoreBase
 
     public override void OpenMarketPlus(string package) => Bridge.CallFun("openMarketPlus", package);
 
-    public override void NotifyNotification(int id, string text, int delaySeconds) => Bridge.CallFun("notifyNotification", id, text, delaySeconds);
+    public override void NotifyNotification(int id, string text, int delaySeconds) =>
+        Bridge.CallFun("notifyNotification", id, text, delaySeconds);
 
     public override void CancleNotification(int id) => Bridge.CallFun("cancleNotification", id);
 

@@ -8,9 +8,11 @@ public sealed class TjAndroid : TjBase
 
     public override void TJCustomEvent(string id, string label) => Bridge.CallFun("TJCustomEvent", id, label);
 
-    public override void TJCustomEvent(string id, Dictionary<string, string> map) => Bridge.CallFun("TJCustomEvent", id, map);
+    public override void TJCustomEvent(string id, Dictionary<string, string> map) =>
+        Bridge.CallFun("TJCustomEvent", id, map);
 
-    public override void TJEventValue(string id, Dictionary<string, string> map, int value) => Bridge.CallFun("TJEventValue", id, map, value);
+    public override void TJEventValue(string id, Dictionary<string, string> map, int value) =>
+        Bridge.CallFun("TJEventValue", id, map, value);
 
     public override void StartLevel(string level) => Bridge.CallFun("startLevel", level);
 
@@ -20,7 +22,8 @@ public sealed class TjAndroid : TjBase
 
     public override void TJPay(double money, double coins, int source) => Bridge.CallFun("TJPay", money, coins, source);
 
-    public override void TJPayAndBuy(double money, string item, int count, double price, int source) => Bridge.CallFun("TJPayAndBuy", money, item, count, price, source);
+    public override void TJPayAndBuy(double money, string item, int count, double price, int source) =>
+        Bridge.CallFun("TJPayAndBuy", money, item, count, price, source);
 
     public override void OnPageStart(string page) => Bridge.CallFun("onPageStart", page);
 

@@ -16,5 +16,6 @@ public sealed class XyxAndroid : XyxBase
 
     public override void RequestXyxConfig(string kind) => Bridge.CallFun("requestXyxConfig", kind);
 
-    public override void XyxAdClickExposure(bool isClick, string id) => Bridge.CallFun("xyxAdClickExposure", isClick, id);
+    public override void XyxAdClickExposure(bool isClick, string id) =>
+        Bridge.CallFun("xyxAdClickExposure", isClick, id);
 }
