@@ -49,8 +49,10 @@ public sealed class NotificationManager : Singleton<NotificationManager>
         Schedule(NotificationType._8hAfter, now.AddHours(8));
         Schedule(NotificationType._9pm1DayAfter, AtHour(now.AddDays(1), 21));
         Schedule(NotificationType._9am3DayAfter, AtHour(now.AddDays(3), 9));
-        ScheduleWeekly(NotificationType._9pmWenesdayAfter, DayOfWeek.Wednesday, 21);
-        ScheduleWeekly(NotificationType._9amSundayAfter, DayOfWeek.Sunday, 9);
+        var wednesday = TimeUtils.GetNextWeekDay(now, DayOfWeek.Wednesday);
+        Schedule(NotificationType._9pmWenesdayAfter, AtHour(wednesday, 21), NotificationRepeat.EveryWeek);
+        var sunday = TimeUtils.NextDayOfWeek(now, DayOfWeek.Sunday);
+        Schedule(NotificationType._9amSundayAfter, AtHour(sunday, 9), NotificationRepeat.EveryWeek);
         var test = new NotificationContent("🐙", "🤿🫧", new Dictionary<string, object>());
         Service.Schedule(now.AddSeconds(10), test, NotificationRepeat.Never);
         Log.Info("Set Noti test");
@@ -91,9 +93,6 @@ public sealed class NotificationManager : Singleton<NotificationManager>
         }
         return isIniitialized;
     }
-
-    private void ScheduleWeekly(NotificationType type, DayOfWeek day, int hour) =>
-        Schedule(type, AtHour(TimeUtils.GetNextWeekDay(Clock.Now, day), hour), NotificationRepeat.EveryWeek);
 
     private void Schedule(NotificationType type, DateTime at, NotificationRepeat repeat = NotificationRepeat.Never)
     {
