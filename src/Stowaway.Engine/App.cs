@@ -24,6 +24,7 @@ public static class App
         Tweens.Advance();
         Routines.Resume(endOfFrame: false);
         GameTimers.Advance();
+        Mixer.Advance(seconds);
         //INPUT
         Callbacks.StartNewcomers();
         Callbacks.Run(FramePhase.Animation);

@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Stowaway.Engine;
+
+public enum VertexKind : byte
+{
+    Lit,
+    Glowing,
+
+    /// <summary>Of the inside-out shell that is pushed outwards to draw the outline.</summary>
+    Outline,
+}
+
+/// <param name="Tint">RGBA bytes; the colour bytes count double, so that 128 leaves the slot's colour as it is.</param>
+[StructLayout(LayoutKind.Sequential, Size = 32)]
+public readonly record struct MeshVertex(
+    Vector3 Position,
+    Vector3 Normal,
+    uint Tint,
+    byte Bone,
+    byte Slot,
+    VertexKind Kind
+);
+
+/// <summary>Triangles that one call draws, outline included. Front faces are clockwise; glass comes last.</summary>
+public sealed class Mesh
+{
+    internal Mesh(MeshVertex[] vertices, int[] indices, bool hasGlass)
+    {
+        (Vertices, Indices, HasGlass) = (vertices, indices, hasGlass);
+        Min = Max = vertices.Length > 0 ? vertices[0].Position : default;
+        foreach (var vertex in vertices)
+            (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));
+    }
+
+    public MeshVertex[] Vertices { get; }
+    public int[] Indices { get; }
+    public bool HasGlass { get; }
+    public Vector3 Min { get; }
+    public Vector3 Max { get; }
+}
