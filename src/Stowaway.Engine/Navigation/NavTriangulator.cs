@@ -1,7 +1,7 @@
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Triangulate.Polygon;
-using Shape = NetTopologySuite.Geometries.Geometry;
+using Region = NetTopologySuite.Geometries.Geometry;
 
 namespace Stowaway.Engine;
 
@@ -20,19 +20,19 @@ internal static class NavTriangulator
         return [.. Enumerable.Range(0, triangles.NumGeometries).Select(i => CornersOf(triangles.GetGeometryN(i)))];
     }
 
-    private static Shape Merge(IEnumerable<Vector2[]> outlines, float grownBy)
+    private static Region Merge(IEnumerable<Vector2[]> outlines, float grownBy)
     {
         var polygons = outlines.Select(o =>
             factory.CreatePolygon([
                 .. o.Append(o[0]).Select(p => new Coordinate(Math.Round(p.X, 3), Math.Round(p.Y, 3))),
             ])
         );
-        Shape all = factory.CreateMultiPolygon([.. polygons]);
+        Region all = factory.CreateMultiPolygon([.. polygons]);
         // Floors must be joined before they shrink, or a gap opens where two of them meet.
         return (grownBy < 0 ? all.Buffer(0.002, chamfered) : all).Buffer(grownBy, chamfered);
     }
 
-    private static Vector2[] CornersOf(Shape triangle)
+    private static Vector2[] CornersOf(Region triangle)
     {
         var corners = Array.ConvertAll(triangle.Coordinates[..3], c => new Vector2((float)c.X, (float)c.Y));
         if (Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0]) < 0)
