@@ -40,6 +40,7 @@ public class AdvertTests : PublisherTest
 
         Answer(message);
         Assert.Empty(results);
+        Assert.True(Mixer.Paused);
 
         Answer("gold_mfzs#true");
         Assert.Equal([true], results);
@@ -56,6 +57,25 @@ public class AdvertTests : PublisherTest
         Assert.Equal([watched], results);
         Assert.True(Activity.Calls.Remove("openAd box_mfzs"));
         Assert.Equal(events.Split(' ').Select(e => $"TJCustomEvent {e} pvqdm_AD_box_mfzs"), Activity.Calls);
+    }
+
+    [Theory]
+    [InlineData("gold_mfzs", false)]
+    [InlineData("home_mfzs", false)]
+    [InlineData("gold_mfzs", true)]
+    public void Two_open_requests_leave_the_audio_as_it_was_before_the_first(string second, bool pausedBefore)
+    {
+        Mixer.Paused = pausedBefore;
+        Wrapper.OpenAd("gold_mfzs", results.Add);
+        Seconds(1.1);
+        Wrapper.OpenAd(second, results.Add);
+        Assert.True(Mixer.Paused);
+
+        Answer("gold_mfzs#true");
+        Answer("home_mfzs#true");
+
+        Assert.Equal([true, true], results);
+        Assert.Equal(pausedBefore, Mixer.Paused);
     }
 
     [Fact]

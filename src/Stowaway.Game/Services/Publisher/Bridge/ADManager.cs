@@ -25,6 +25,7 @@ public sealed class ADManager() : ComponentSingleton<ADManager, ADBase>(new ADAn
         }
         if (completion is not null)
         {
+            Sound.SoundMute();
             callFunDt[name] = callFunDt.GetValueOrDefault(name) + completion;
         }
         mInterface.OpenAd(name);
@@ -53,6 +54,7 @@ public sealed class ADManager() : ComponentSingleton<ADManager, ADBase>(new ADAn
     {
         if (ADParam.Parse(message) is not { } param || !callFunDt.Remove(param.GetPositionName(), out var completion))
             return;
+        Sound.SoundOpen();
         completion(param.GetResult(), param);
     }
 
