@@ -14,6 +14,7 @@ public static class ConfigScene
             new("AdManger", o => o.Add(new TrackingManager()).Object.Add(new AdManager())),
             new("UpdateManager", o => o.Add(new TickManager())),
             new("GameManager", o => o.Add(new GameManager { gameConfig = config }).Object.Add(new OnPause())),
+            new("SoundController", o => o.Add(new SoundController())),
             new("NotificationManager", o => o.Add(new NotificationManager())),
             new("AttributionConsentHandler", o => o.Add(new AttributionConsentHandler())),
         ];

@@ -21,6 +21,7 @@ public sealed partial class PlayerProfile
         HammerProfile = Keep(new HammerProfile());
 
         // Rewards
+        SlotMachineProfile = Keep(new SlotMachineProfile(this));
 
         // Levels
     }
@@ -39,6 +40,7 @@ public sealed partial class PlayerProfile
     public HammerProfile HammerProfile { get; }
 
     // Rewards
+    public SlotMachineProfile SlotMachineProfile { get; }
 
     // Levels
 

@@ -21,6 +21,8 @@ public sealed partial class GameManager
     public readonly ShopConfigData ShopConfigData = Content.Load<ShopConfigData>(ShopConfigData.File);
 
     // Rewards
+    public readonly SlotMachineData slotMachineData = Content.Load<SlotMachineData>(SlotMachineData.File);
+    public readonly SlotMachineRewardListData slotMachineRewardListData = Content.Load<SlotMachineRewardListData>(SlotMachineRewardListData.File);
 
     /// <summary>Chooses the variant of each table that has several.</summary>
     public void GetDataByRemoteConfig()

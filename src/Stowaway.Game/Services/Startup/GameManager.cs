@@ -39,6 +39,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         GetDataByRemoteConfig();
         PlayerProfile = new PlayerProfile();
         PlayerProfile.Load();
+        PlayerProfile.SlotMachineProfile.Winnings.Settle();
         if (Device.Platform is PlatformKind.Android or PlatformKind.IPhone)
             App.TargetFrameRate = 60;
         if (RemoteConfigManager.Instance is not { isRemoteConfig: true } remote)

@@ -1,0 +1,87 @@
+using static Stowaway.Game.PrefKeyParameter;
+
+namespace Stowaway.Game;
+
+/// <summary>The player's spins, and the points collected towards each prize.</summary>
+public sealed class SlotMachineProfile(PlayerProfile playerProfile) : IProfile
+{
+    public const int PointsForPrize = 10;
+    private const string CountedDayKey = "s_m_counted_day";
+
+    private int countedDay;
+
+    /// <summary>Today's spins for a video.</summary>
+    public int countSpinInDay { get; private set; }
+
+    /// <summary>Today's spins of any kind.</summary>
+    public int freeSpinInDay { get; private set; }
+    public int totalSpinCount { get; private set; }
+
+    /// <summary>Whether the machine has introduced itself by opening after a level.</summary>
+    public bool isShowFirst { get; set; }
+
+    /// <summary>The points of each <see cref="RewardItemType"/>.</summary>
+    public List<int> RewardItemList { get; } = [];
+
+    public SlotMachineWinnings Winnings => field ??= new(playerProfile);
+
+    private static SlotMachineData Table => GameManager.Instance.slotMachineData;
+
+    public bool CheckShow() =>
+        GameManager.Instance.gameConfig is { isSlotMachineView: true } config && config.slotMachineLevelShow < playerProfile.GameLevel;
+
+    public bool CheckFreeSpinInDay() => freeSpinInDay < Table.freeSpin;
+
+    public bool CheckEnoughtSpinCountInDay() => countSpinInDay >= Table.maxSpinCountInDay;
+
+    public int PointsOf(RewardItemType kind) => RewardItemList[(int)kind];
+
+    public void AddRewardItemValue(RewardItemType kind, int points) => RewardItemList[(int)kind] = Sum(PointsOf(kind), points);
+
+    public void ResetRewardItemValue(RewardItemType kind) => RewardItemList[(int)kind] = 0;
+
+    public void AddFreeSpin() => freeSpinInDay = Sum(freeSpinInDay, 1);
+
+    public void AddTotalSpinCount() => totalSpinCount = Sum(totalSpinCount, 1);
+
+    public void AddCountSpinInDay() => countSpinInDay = Sum(countSpinInDay, 1);
+
+    public void ResetFreeSpin() => freeSpinInDay = 0;
+
+    public void ResetCountInSpinInDay() => countSpinInDay = 0;
+
+    public void Save()
+    {
+        Prefs.SetFlag(SLOT_MACHINE_SHOW_FIRST, isShowFirst);
+        Prefs.SetInt(SLOT_MACHINE_COUNT_SPIN_IN_DAY, countSpinInDay);
+        Prefs.SetInt(SLOT_MACHINE_FREE_SPIN_IN_DAY, freeSpinInDay);
+        Prefs.SetInt(SLOT_MACHINE_TOTAL_SPIN_COUNT, totalSpinCount);
+        PrefsExtension.SetListInt(SLOT_MACHINE_REWARD_ITEM_LIST, RewardItemList);
+        if (freeSpinInDay > 0)
+            Prefs.SetInt(CountedDayKey, countedDay);
+        Winnings.Save();
+    }
+
+    public void Load()
+    {
+        isShowFirst = Prefs.GetFlag(SLOT_MACHINE_SHOW_FIRST);
+        countSpinInDay = Math.Max(0, Prefs.GetInt(SLOT_MACHINE_COUNT_SPIN_IN_DAY));
+        freeSpinInDay = Math.Max(0, Prefs.GetInt(SLOT_MACHINE_FREE_SPIN_IN_DAY));
+        totalSpinCount = Math.Max(0, Prefs.GetInt(SLOT_MACHINE_TOTAL_SPIN_COUNT));
+        var stored = PrefsExtension.GetListInt(SLOT_MACHINE_REWARD_ITEM_LIST, standIn: 0) ?? [];
+        RewardItemList.Clear();
+        foreach (var kind in Enum.GetValues<RewardItemType>())
+            RewardItemList.Add(Math.Max(0, stored.ElementAtOrDefault((int)kind)));
+        Winnings.Load();
+
+        // A run that lasts past midnight is last seen today, so that time alone would cost today's free spins.
+        countedDay = DateOnly.FromDateTime(UnbiasedTime.Instance.Now).DayNumber;
+        if (playerProfile.CheckNextDay() || Prefs.GetInt(CountedDayKey, countedDay) < countedDay)
+        {
+            ResetFreeSpin();
+            ResetCountInSpinInDay();
+        }
+    }
+
+    private static int Sum(int count, int more) => int.CreateSaturating((long)count + more);
+}
