@@ -72,13 +72,13 @@ public sealed partial class SoundController
         EventManager.Instance.RemoveListener<AdsCloseEvent>(OnAdsClose);
     }
 
-    private void OnAdsStart(AdsStartEvent _) => musicSource.Pause();
+    private void OnAdsStart(AdsStartEvent _) => musicSource.Pause();  
 
     private void OnAdsClose(AdsCloseEvent _) => musicSource.UnPause();
 
     private IEnumerator<Wait> AfterMusic(Action then)
     {
-        while (musicSource.IsPlaying)
+        while (musicSource.IsPlaying || musicSource.IsPaused)
             yield return Wait.NextFrame;
         then();
     }

@@ -80,12 +80,7 @@ public sealed partial class SoundController : Singleton<SoundController>
 
     protected override void OnAttach() => (soundSource, musicSource) = (Object.Add(new AudioSource()), Object.Add(new AudioSource()));
 
-    protected override void Init()
-    {
-        (soundSource.Enabled, musicSource.Enabled) = (IsSoundOn, IsMusicOn);
-        musicData.Preload();
-        EffectSoundData.Preload();
-    }
+    protected override void Init() => (soundSource.Enabled, musicSource.Enabled) = (IsSoundOn, IsMusicOn);
 
     private void PlayEffect(AudioClip clip, float volumeScale)
     {
@@ -96,7 +91,7 @@ public sealed partial class SoundController : Singleton<SoundController>
     private IEnumerator<Wait> FadeEffects()
     {
         yield return WaitUtils.Wait0p8Sec;
-        while ((soundSource.Volume -= EffectFadePerSecond * Time.Delta) > 0)
+        while ((soundSource.Volume = Math.Max(0, soundSource.Volume - EffectFadePerSecond * Time.Delta)) > 0)
             yield return Wait.NextFrame;
     }
 

@@ -24,13 +24,6 @@ public sealed class SoundData : ContentRecord
         return clip;
     }
 
-    public void Preload()
-    {
-        foreach (var clip in soundCollection.Values.Concat(soundEquipAttack.Concat(soundCrewdie).Select(s => s.audioClip)))
-            clip.Preload();
-        soundCrewNormal?.audioClip.Preload();
-    }
-
     protected override void OnLoaded()
     {
         var weapons = soundCrewNormal is null ? 0 : Enum.GetValues<EquipType>().Count(type => type != EquipType.None);
