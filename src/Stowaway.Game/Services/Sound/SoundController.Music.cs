@@ -18,7 +18,8 @@ public sealed partial class SoundController
         musicSource.Stop();
     }
 
-    public void PlayMusic(SoundType type, Action? finishedAction = null) => PlayMusic(musicData.GetSound(type), finishedAction);
+    public void PlayMusic(SoundType type, Action? finishedAction = null) =>
+        PlayMusic(musicData.GetSound(type), finishedAction);
 
     /// <summary>Plays a track once. Unless told what to do next, it then returns quietly to the one before.</summary>
     public void PlayMusic(AudioClip? clip, Action? finishedAction = null)
@@ -31,7 +32,8 @@ public sealed partial class SoundController
         StartRoutine(AfterMusic(finishedAction ?? (() => ChangeBackgroundMusic(previous, VolumeAfterJingle))));
     }
 
-    public void ChangeBackgroundMusic(SoundType type, float volume = 1) => ChangeBackgroundMusic(musicData.GetSound(type), volume);
+    public void ChangeBackgroundMusic(SoundType type, float volume = 1) =>
+        ChangeBackgroundMusic(musicData.GetSound(type), volume);
 
     /// <summary>Fades down, changes to a track that loops, and fades up.</summary>
     public void ChangeBackgroundMusic(AudioClip? clip, float volume = 1)
@@ -72,7 +74,7 @@ public sealed partial class SoundController
         EventManager.Instance.RemoveListener<AdsCloseEvent>(OnAdsClose);
     }
 
-    private void OnAdsStart(AdsStartEvent _) => musicSource.Pause();  
+    private void OnAdsStart(AdsStartEvent _) => musicSource.Pause();
 
     private void OnAdsClose(AdsCloseEvent _) => musicSource.UnPause();
 

@@ -74,11 +74,18 @@ public sealed partial class SoundController : Singleton<SoundController>
     }
 
     public void PlaySoundCrewDie(EquipTypeInfor? weapon) =>
-        StartRoutine(PlayDelayed(weapon is null ? EffectSoundData.soundCrewNormal : EffectSoundData.soundCrewdie.ElementAtOrDefault((int)weapon.equipType)));
+        StartRoutine(
+            PlayDelayed(
+                weapon is null
+                    ? EffectSoundData.soundCrewNormal
+                    : EffectSoundData.soundCrewdie.ElementAtOrDefault((int)weapon.equipType)
+            )
+        );
 
     public void StopSound() => soundSource.Stop();
 
-    protected override void OnAttach() => (soundSource, musicSource) = (Object.Add(new AudioSource()), Object.Add(new AudioSource()));
+    protected override void OnAttach() =>
+        (soundSource, musicSource) = (Object.Add(new AudioSource()), Object.Add(new AudioSource()));
 
     protected override void Init() => (soundSource.Enabled, musicSource.Enabled) = (IsSoundOn, IsMusicOn);
 

@@ -27,7 +27,10 @@ public sealed class SoundData : ContentRecord
     protected override void OnLoaded()
     {
         var weapons = soundCrewNormal is null ? 0 : Enum.GetValues<EquipType>().Count(type => type != EquipType.None);
-        Expect(soundEquipAttack.Count == weapons && soundCrewdie.Count == weapons, "a plain death with an attack and a death for every weapon, or none of these");
+        Expect(
+            soundEquipAttack.Count == weapons && soundCrewdie.Count == weapons,
+            "a plain death with an attack and a death for every weapon, or none of these"
+        );
     }
 }
 

@@ -22,7 +22,9 @@ public sealed partial class GameManager
 
     // Rewards
     public readonly SlotMachineData slotMachineData = Content.Load<SlotMachineData>(SlotMachineData.File);
-    public readonly SlotMachineRewardListData slotMachineRewardListData = Content.Load<SlotMachineRewardListData>(SlotMachineRewardListData.File);
+    public readonly SlotMachineRewardListData slotMachineRewardListData = Content.Load<SlotMachineRewardListData>(
+        SlotMachineRewardListData.File
+    );
 
     /// <summary>Chooses the variant of each table that has several.</summary>
     public void GetDataByRemoteConfig()

@@ -98,7 +98,8 @@ public class SoundControllerTests : EngineTest
         var effects = Sound.EffectSoundData;
         AudioClip?[] clips =
         [
-            .. Enum.GetValues<SoundType>()[1..].Select(type => effects.GetSound(type) ?? Sound.musicData.GetSound(type)),
+            .. Enum.GetValues<SoundType>()[1..]
+                .Select(type => effects.GetSound(type) ?? Sound.musicData.GetSound(type)),
             .. effects.soundEquipAttack.Concat(effects.soundCrewdie).Select(sound => sound.audioClip),
             effects.soundCrewNormal?.audioClip,
         ];

@@ -34,13 +34,17 @@ public sealed class SlotMachineData : ContentRecord
     public void Shuffle() => cloneList.Shuffle();
 
     /// <summary>False when the spin just counted is due to show three of a kind.</summary>
-    public bool CheckShow3Pictures() => !IsThreeOfAKindDue(GameManager.Instance.PlayerProfile.SlotMachineProfile.totalSpinCount);
+    public bool CheckShow3Pictures() =>
+        !IsThreeOfAKindDue(GameManager.Instance.PlayerProfile.SlotMachineProfile.totalSpinCount);
 
     public bool IsThreeOfAKindDue(int spin) => spin == Moc1 || (Moc2 == 0 ? spin == 0 : spin % Moc2 == 0);
 
     protected override void OnLoaded()
     {
-        Expect(listItems.Count == Symbols.Length && slotMachineSpriteList.Count == Symbols.Length, $"{Symbols.Length} items and a picture for each");
+        Expect(
+            listItems.Count == Symbols.Length && slotMachineSpriteList.Count == Symbols.Length,
+            $"{Symbols.Length} items and a picture for each"
+        );
         Expect(goldReward > 0 && hammerReward > 0 && goldSpin > 0, "prizes and a price above 0");
         cloneList.AddRange(listItems);
     }

@@ -7,7 +7,9 @@ public readonly record struct SlotMachinePrize(RewardItemType Kind, int CostumeI
 
     /// <summary>How much gold, or how many hammers.</summary>
     public int Amount =>
-        Kind == RewardItemType.Gold ? GameManager.Instance.slotMachineData.goldReward : GameManager.Instance.slotMachineData.hammerReward;
+        Kind == RewardItemType.Gold
+            ? GameManager.Instance.slotMachineData.goldReward
+            : GameManager.Instance.slotMachineData.hammerReward;
 
     private DecorType? CostumeKind =>
         Kind switch

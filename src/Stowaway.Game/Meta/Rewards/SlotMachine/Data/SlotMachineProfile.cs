@@ -28,7 +28,8 @@ public sealed class SlotMachineProfile(PlayerProfile playerProfile) : IProfile
     private static SlotMachineData Table => GameManager.Instance.slotMachineData;
 
     public bool CheckShow() =>
-        GameManager.Instance.gameConfig is { isSlotMachineView: true } config && config.slotMachineLevelShow < playerProfile.GameLevel;
+        GameManager.Instance.gameConfig is { isSlotMachineView: true } config
+        && config.slotMachineLevelShow < playerProfile.GameLevel;
 
     public bool CheckFreeSpinInDay() => freeSpinInDay < Table.freeSpin;
 
@@ -36,7 +37,8 @@ public sealed class SlotMachineProfile(PlayerProfile playerProfile) : IProfile
 
     public int PointsOf(RewardItemType kind) => RewardItemList[(int)kind];
 
-    public void AddRewardItemValue(RewardItemType kind, int points) => RewardItemList[(int)kind] = Sum(PointsOf(kind), points);
+    public void AddRewardItemValue(RewardItemType kind, int points) =>
+        RewardItemList[(int)kind] = Sum(PointsOf(kind), points);
 
     public void ResetRewardItemValue(RewardItemType kind) => RewardItemList[(int)kind] = 0;
 
