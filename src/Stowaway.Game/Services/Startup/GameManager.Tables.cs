@@ -6,6 +6,7 @@ public sealed partial class GameManager
     public DataCollection dataCollection = Content.Load<DataCollection>(DataCollection.File);
     public readonly ColorCollection colorCollection = Content.Load<ColorCollection>(ColorCollection.File);
     public readonly SpriteCollection spriteCollection = Content.Load<SpriteCollection>(SpriteCollection.File);
+    public readonly MaterialCollection materialCollection = CharacterModels.Materials;
     public readonly ObjectPooler pooler = new();
 
     // Levels
