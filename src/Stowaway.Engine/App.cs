@@ -25,7 +25,7 @@ public static class App
         Routines.Resume(endOfFrame: false);
         GameTimers.Advance();
         Mixer.Advance(seconds);
-        //INPUT
+        Input.Dispatch();
         Callbacks.StartNewcomers();
         Callbacks.Run(FramePhase.Animation);
         Callbacks.RunLate();

@@ -1,0 +1,75 @@
+namespace Stowaway.Engine;
+
+/// <summary>A rectangle that can be tapped. What is under it sinks when pressed and brightens under the pointer.</summary>
+public sealed class Button : Graphic
+{
+    private Action? handler;
+
+    static Button() => Statics.OnReset(() => AnyClicked = null);
+
+    public Button(Action? handler = null)
+    {
+        BlocksPointer = true;
+        if (handler is not null)
+            Bind(handler);
+    }
+
+    /// <summary>Raised after the handler of any button has run.</summary>
+    public static event Action<Button>? AnyClicked;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>"Class.Handler": how a playtest finds this button.</summary>
+    public string Id { get; private set; } = "";
+
+    /// <summary>The parts that the widget kit gave it.</summary>
+    public Image? Face { get; set; }
+    public Image? Icon { get; set; }
+    public Label? Caption { get; set; }
+
+    /// <summary>The button that a tap on this item would click.</summary>
+    public static Button? AnsweringAt(UiItem? hit) =>
+        hit is { Interactable: true } item
+        && item.Graphic.Object.GetInParent<Button>() is { Interactable: true, IsRunning: true } button
+            ? button
+            : null;
+
+    /// <summary>Binds a method, after which the button is named.</summary>
+    public Button Bind(Action onClick)
+    {
+        handler = onClick;
+        Id = $"{(onClick.Target?.GetType() ?? onClick.Method.DeclaringType!).Name}.{onClick.Method.Name}";
+        return this;
+    }
+
+    /// <summary>Names a button whose handler is a lambda, after its owner's class and a field or method.</summary>
+    public Button Named(object owner, string member)
+    {
+        Id = $"{owner.GetType().Name}.{member}";
+        return this;
+    }
+
+    internal void Click()
+    {
+        handler?.Invoke();
+        AnyClicked?.Invoke(this);
+    }
+
+    internal UiItem Dress(in UiItem state)
+    {
+        if (!Interactable)
+            return state with { Tint = state.Tint.Shaded(0.78f) };
+        if (UiPointer.Hovered != this || Rect.Area.Size.X >= Screen.Width * 0.9f)
+            return state;
+        var sunk = Matrix3x2.CreateScale(0.95f, Rect.ScreenArea.Centre) * Matrix3x2.CreateTranslation(0, -6);
+        return UiPointer.Pressed == this
+            ? state with
+            {
+                Place = sunk * state.Place,
+            }
+            : state with
+            {
+                Highlighted = true,
+            };
+    }
+}
