@@ -6,7 +6,7 @@ public sealed class Attractor(Picture picture) : Graphic
     private const float BurstTime = 0.45f;
     private const float FlightTime = 0.55f;
     private const float Side = 76;
-    private readonly List<(Vector2 From, Vector2 Rest, UiRect To, double BornAt, float Stay)> flying = [];
+    private readonly List<(Vector2 From, Vector2 Scattered, UiRect To, double BornAt, float Stay)> flying = [];
     private readonly Random dice = new(0);
 
     public UiRect? Source { get; set; }
@@ -32,12 +32,12 @@ public sealed class Attractor(Picture picture) : Graphic
     {
         if (flying.Count == 0 || !list.Atlas.TryFind(picture, Side / picture.Size.X, out var uv))
             return;
-        foreach (var (from, rest, to, bornAt, stay) in flying)
+        foreach (var (from, scattered, to, bornAt, stay) in flying)
         {
             var age = (float)(Time.Now - bornAt);
             var burst = Ease.OutBack.Apply(age / BurstTime);
             var at = Vector2.Lerp(
-                Vector2.Lerp(from, rest, burst),
+                Vector2.Lerp(from, scattered, burst),
                 to.ScreenArea.Centre,
                 Ease.InBack.Apply((age - BurstTime - stay) / FlightTime)
             );
