@@ -74,6 +74,23 @@ public class PoolTests : EngineTest
         Assert.Equal(expected, string.Join(' ', told));
     }
 
+    [Fact]
+    public void ADespawnerReturnsItsObjectAfterEveryHandOut()
+    {
+        var puff = new Template("Puff", o => o.Add(new FPUniversalDespawner { despawnDelayed = true, delay = 1 }));
+        var pool = FastPoolManager.CreatePool(puff);
+        pool.NotificationType = PoolItemNotificationType.SendMessage;
+
+        for (var round = 0; round < 2; round++)
+        {
+            var copy = pool.FastInstantiate();
+            Seconds(0.9);
+            Assert.True(copy.ActiveSelf);
+            Seconds(0.2);
+            Assert.Equal((false, 1), (copy.ActiveSelf, pool.Cached));
+        }
+    }
+
     private sealed class Item(List<string> told) : Component, IFastPoolItem
     {
         public void OnFastInstantiate() => told.Add($"+{Object.Name}");
