@@ -22,6 +22,10 @@ public sealed partial class PlayerProfile
 
         // Rewards
         SlotMachineProfile = Keep(new SlotMachineProfile(this));
+        DailyRewardProfile = Keep(new DailyRewardProfile(this));
+        LuckySpinProfile = Keep(new LuckySpinProfile(this));
+        ChestRewardProfile = Keep(new ChestRewardProfile(this));
+        DailyMissionProfile = Keep(new DailyMissionProfile(this));
 
         // Levels
     }
@@ -41,6 +45,10 @@ public sealed partial class PlayerProfile
 
     // Rewards
     public SlotMachineProfile SlotMachineProfile { get; }
+    public DailyRewardProfile DailyRewardProfile { get; }
+    public LuckySpinProfile LuckySpinProfile { get; }
+    public ChestRewardProfile ChestRewardProfile { get; }
+    public DailyMissionProfile DailyMissionProfile { get; }
 
     // Levels
 

@@ -44,6 +44,7 @@ public static class PrefKeyParameter
     public const string CLAIM_SPIN_COUNT_LIST_INT = "claim_s_c_l_i";
     public const string SPIN_REPLACE_LIST = "s_R_l";
     public const string SPIN_REPLACE_LIST_INT = "s_R_l_i";
+    public const string SPIN_PENDING_SLOT = "spin_pending";
     public const string LUCKY_SPIN_OPEN_FIRST = "l_s_o_f";
     public const string Has_Equip = "has_equip";
     public const string Equip_Type = "equip_t";

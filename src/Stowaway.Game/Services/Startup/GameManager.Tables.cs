@@ -26,6 +26,9 @@ public sealed partial class GameManager
     public readonly SlotMachineRewardListData slotMachineRewardListData = Content.Load<SlotMachineRewardListData>(
         SlotMachineRewardListData.File
     );
+    public LuckySpinData SpinData = null!;
+    public readonly DailyMissionData dailyMissionData = Content.Load<DailyMissionData>(DailyMissionData.File);
+    public readonly DailyRewardData dailyRewardData = Content.Load<DailyRewardData>(DailyRewardData.File);
 
     /// <summary>Chooses the variant of each table that has several.</summary>
     public void GetDataByRemoteConfig()
@@ -42,5 +45,6 @@ public sealed partial class GameManager
         );
 
         // Rewards
+        SpinData = DataCollection.Choose<LuckySpinData>(dataCollection.spinDataList, gameConfig.luckySpinData);
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         PlayerProfile = new PlayerProfile();
         PlayerProfile.Load();
         PlayerProfile.SlotMachineProfile.Winnings.Settle();
+        PlayerProfile.LuckySpinProfile.GrantPendingPrize();
         if (Device.Platform is PlatformKind.Android or PlatformKind.IPhone)
             App.TargetFrameRate = 60;
         if (RemoteConfigManager.Instance is not { isRemoteConfig: true } remote)
@@ -72,6 +73,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnAppQuit()
     {
         Log.Info("The application is closing");
+        PlayerProfile.LuckySpinProfile.GrantPendingPrize();
         PlayerProfile.Save();
     }
 

@@ -1,0 +1,59 @@
+using static Stowaway.Game.PrefKeyParameter;
+
+namespace Stowaway.Game;
+
+public sealed partial class LuckySpinProfile
+{
+    private readonly int[] claimListInt = new int[LuckySpinData.MilestoneCount];
+
+    public override void Save()
+    {
+        Prefs.SetInt(SPIN_STATE, (int)SpinState);
+        Prefs.SetFlag(IS_COMPLETE_SPIN_TUT, IsCompleteTut);
+        Prefs.SetFlag(LUCKY_SPIN_OPEN_FIRST, IsShowFirst);
+        Prefs.SetFlag(IS_FIRST_SPIN, isFirstSpin);
+        Prefs.SetInt(SPIN_COUNT, spinCount);
+        var isRunning = NextSpinCountDown.State == ProcessState.STARTED;
+        Prefs.SetInt(NEXT_FREE_SPIN_COUNT_DOWN, isRunning ? NextSpinCountDown.Current : 0);
+        Prefs.SetInt(SPIN_COUNT_IN_DAY, SpinCountInDay);
+        Prefs.SetInt(TOTAL_SPIN_COUNT, TotalSpinCount);
+        Prefs.SetInt(SPIN_PENDING_SLOT, pendingSlot);
+        for (var i = 0; i < ClaimList.Length; i++)
+            claimListInt[i] = ClaimList[i] ? 1 : 0;
+        PrefsExtension.SetListInt(CLAIM_SPIN_COUNT_LIST_INT, claimListInt);
+        PrefsExtension.SetListInt(SPIN_REPLACE_LIST_INT, ReplaceList);
+    }
+
+    public override void Load()
+    {
+        IsCompleteTut = Prefs.GetFlag(IS_COMPLETE_SPIN_TUT);
+        IsShowFirst = Prefs.GetFlag(LUCKY_SPIN_OPEN_FIRST);
+        isFirstSpin = Prefs.GetFlag(IS_FIRST_SPIN, fallback: true);
+        TotalSpinCount = Math.Max(0, Prefs.GetInt(TOTAL_SPIN_COUNT));
+        pendingSlot = Prefs.GetInt(SPIN_PENDING_SLOT, NoSlot);
+        if (!baseProfile.CheckNextDay())
+            ResumeToday();
+
+        var claimed =
+            PrefsExtension.GetListInt(CLAIM_SPIN_COUNT_LIST_INT, standIn: 0)?.ConvertAll(flag => flag == 1)
+            ?? LegacyList.Read<bool>(CLAIM_SPIN_COUNT_LIST);
+        for (var i = 0; i < ClaimList.Length; i++)
+            ClaimList[i] = claimed.ElementAtOrDefault(i);
+        var replaced = PrefsExtension.GetListInt(SPIN_REPLACE_LIST_INT) ?? LegacyList.Read<int>(SPIN_REPLACE_LIST);
+        replaced.ForEach(AddReplaceListIndex);
+    }
+
+    /// <summary>Takes up today's counters and cool-down where the last run left them.</summary>
+    private void ResumeToday()
+    {
+        var isSpent = Prefs.GetInt(SPIN_STATE) == (int)LuckySpinState.VideoSpin;
+        SpinState = isSpent ? LuckySpinState.VideoSpin : LuckySpinState.FreeSpin;
+        spinCount = Math.Clamp(Prefs.GetInt(SPIN_COUNT), 0, int.MaxValue - 1);
+        SpinCountInDay = Math.Max(0, Prefs.GetInt(SPIN_COUNT_IN_DAY));
+
+        // Neither a clock that was set back nor a damaged count may stretch the wait beyond midnight.
+        var now = TimeUtils.ConvertToTimeInSecondLong(UnbiasedTime.Instance.Now);
+        var elapsed = Math.Max(0, now - baseProfile.LastOnlineTimeInSecs);
+        StartCoolDown((int)Math.Clamp(Prefs.GetInt(NEXT_FREE_SPIN_COUNT_DOWN) - elapsed, 0, SecondsToMidnight));
+    }
+}

@@ -1,0 +1,134 @@
+using Tamsel.Core.Runtime.WeightedRandomization;
+
+namespace Stowaway.Game;
+
+/// <summary>The rules of the lucky spin: free spins and their cool-down, the draw, and the slots already won.</summary>
+public sealed partial class LuckySpinProfile : BaseModuleProfile
+{
+    public const int NoSlot = -1;
+
+    private readonly WeightedRandomizer<int> randomizer = new();
+    private bool isFirstSpin = true;
+    private int spinCount;
+    private bool isNextDay;
+
+    /// <summary>The slot that the wheel is turning to. It is saved, so that not even a crash loses its prize.</summary>
+    private int pendingSlot = NoSlot;
+
+    public LuckySpinProfile(PlayerProfile profile)
+        : base(profile) => NextSpinCountDown.TerminateCallback += OnCoolDownFinished;
+
+    public event Action? CooldownFinishedCallback;
+
+    public CountDownProcess NextSpinCountDown { get; } = new();
+    public LuckySpinState SpinState { get; private set; }
+
+    /// <summary>Whether the panel has ever opened by itself.</summary>
+    public bool IsShowFirst { get; set; }
+    public bool IsCompleteTut { get; private set; }
+
+    /// <summary>The spins bought with videos today.</summary>
+    public int SpinCountInDay { get; private set; }
+    public int TotalSpinCount { get; private set; }
+
+    /// <summary>Which milestones have been claimed.</summary>
+    public bool[] ClaimList { get; } = new bool[LuckySpinData.MilestoneCount];
+
+    /// <summary>The slots that have been won and replaced, in that order.</summary>
+    public List<int> ReplaceList { get; } = [];
+
+    private static LuckySpinData Table => GameManager.Instance.SpinData;
+
+    private static int SecondsToMidnight =>
+        (int)Math.Ceiling(TimeUtils.secondsPerDay - UnbiasedTime.Instance.Now.TimeOfDay.TotalSeconds);
+
+    public bool CheckShow() =>
+        GameManager.Instance.gameConfig is { IsLuckySpinView: true } config
+        && config.LuckySpinShowLevel < baseProfile.GameLevel;
+
+    /// <summary>Spends the free spin.</summary>
+    /// <returns>The slot drawn, or <see cref="NoSlot"/> during <see cref="LuckySpinState.CoolDown"/>.</returns>
+    public int Spin()
+    {
+        if (SpinState == LuckySpinState.CoolDown)
+            return NoSlot;
+        if (SpinState == LuckySpinState.VideoSpin)
+        {
+            SpinState = LuckySpinState.CoolDown;
+            return SpinVideo();
+        }
+        SpinState = LuckySpinState.VideoSpin;
+        var wait = Table.GetNextFreeSpinCoolDown(++spinCount);
+        isNextDay = wait <= 0 || SecondsToMidnight < wait;
+        StartCoolDown(isNextDay ? SecondsToMidnight : wait);
+        if (!isFirstSpin)
+            return SpinVideo();
+        isFirstSpin = false;
+        var first = GameManager.Instance.gameConfig.firstSpinResult;
+        return IsSlot(first) ? pendingSlot = first : SpinVideo();
+    }
+
+    /// <summary>Draws a slot by the weights of the table in use.</summary>
+    public int SpinVideo()
+    {
+        randomizer.ClearElementList();
+        foreach (var (index, slot) in Table.itemDataList.Index())
+            randomizer.AddOrUpdateValue(index, slot.rate);
+        return pendingSlot = randomizer.GetRandom();
+    }
+
+    /// <summary>Hands over the prize of the last draw, once, and replaces its slot if it cannot be won again.</summary>
+    /// <returns>The prize; null when none was waiting.</returns>
+    public LuckySpinItemInfo? GrantPendingPrize()
+    {
+        (var slot, pendingSlot) = (pendingSlot, NoSlot);
+        if (!IsSlot(slot))
+            return null;
+        var prize = GetItemInfos()[slot];
+        prize.Grant();
+        if (prize.IsUnique)
+            AddReplaceListIndex(slot);
+        return prize;
+    }
+
+    /// <summary>The wheel as it stands, with the slots already won replaced.</summary>
+    public List<LuckySpinItemInfo> GetItemInfos() =>
+        [
+            .. Table.itemDataList.Select(
+                (slot, index) =>
+                    ReplaceList.Contains(index) && Table.rewardReplaceInfoDict.TryGetValue(index, out var replacement)
+                        ? replacement.ToItemInfo()
+                        : slot.ToItemInfo()
+            ),
+        ];
+
+    public void AddReplaceListIndex(int index)
+    {
+        if (Table.rewardReplaceInfoDict.ContainsKey(index) && !ReplaceList.Contains(index))
+            ReplaceList.Add(index);
+    }
+
+    public void AddSpinCount(int count) => SpinCountInDay = int.CreateSaturating((long)SpinCountInDay + count);
+
+    public void AddTotalSpinCount(int count)
+    {
+        TotalSpinCount = int.CreateSaturating((long)TotalSpinCount + count);
+        Log.Info($"<color=cyan>TotalSpinCount{TotalSpinCount}</color>");
+    }
+
+    private static bool IsSlot(int index) => index >= 0 && index < Table.itemDataList.Count;
+
+    private void StartCoolDown(int seconds)
+    {
+        NextSpinCountDown.SetInfo(seconds, 0);
+        GameManager.Instance.ProcessManager.LaunchProcess(NextSpinCountDown);
+    }
+
+    private void OnCoolDownFinished()
+    {
+        if (isNextDay)
+            (isNextDay, spinCount) = (false, 0);
+        SpinState = LuckySpinState.FreeSpin;
+        CooldownFinishedCallback?.Invoke();
+    }
+}

@@ -1,0 +1,85 @@
+using static Stowaway.Game.PrefKeyParameter;
+
+namespace Stowaway.Game;
+
+/// <summary>One of the player's missions: a row of the table and its target.</summary>
+public sealed class DailyMissionDay
+{
+    public int Id { get; set; }
+    public int X { get; set; }
+}
+
+/// <summary>The progress of one type of mission.</summary>
+public sealed class DailyMissionDoing
+{
+    public int X { get; set; }
+}
+
+public sealed class DailyMissionProfile(PlayerProfile player) : DecorProfile
+{
+    private const int TypeCount = (int)DailyMissionType.GotoLevel;
+
+    public List<DailyMissionDay> DailyMissionDay { get; private set; } = [];
+
+    /// <summary>Entry k belongs to row k of the table.</summary>
+    public List<DailyMissionDoing> DailyMissionDoing { get; private set; } = [];
+
+    public bool CheckShow() =>
+        GameManager.Instance.gameConfig is { isDailyMissionView: true } config
+        && config.dailyMissionLevelShow < player.GameLevel;
+
+    public void AddXDailyMission(DailyMissionType type, int amount = 1)
+    {
+        if (!CheckShow())
+            return;
+        var progress = DailyMissionDoing[(int)type - 1];
+        progress.X = int.CreateSaturating((long)progress.X + amount);
+    }
+
+    public void ResetXDailyMission(int index) => DailyMissionDoing[index].X = 0;
+
+    /// <summary>The target of a mission; 0 when the player does not hold it.</summary>
+    public int GetXMissionDay(int id) => DailyMissionDay.Find(mission => mission.Id == id)?.X ?? 0;
+
+    /// <summary>How far a mission has come, up to its target.</summary>
+    public int GetProgress(int id) =>
+        Math.Clamp(
+            id + 1 == (int)DailyMissionType.GotoLevel ? player.GameLevel : DailyMissionDoing[id].X,
+            0,
+            GetXMissionDay(id)
+        );
+
+    public bool HasFinishedMission() => DailyMissionDay.Exists(mission => GetProgress(mission.Id) >= mission.X);
+
+    public void RemoveMissionDay(int id) => DailyMissionDay.RemoveAll(mission => mission.Id == id);
+
+    public override void Save()
+    {
+        WriteList(DAILY_MISSION_DAY_ID, DailyMissionDay, static mission => mission.Id);
+        WriteList(DAILY_MISSION_DAY_X, DailyMissionDay, static mission => mission.X);
+        WriteList(DAILY_MISSION_DODING_X, DailyMissionDoing, static progress => progress.X);
+    }
+
+    public override void Load()
+    {
+        var targets = ReadList(DAILY_MISSION_DAY_X);
+        var missions =
+            ReadTypes(DAILY_MISSION_DAY_ID)?.Select((id, i) => new DailyMissionDay { Id = id, X = At(targets, i) })
+            ?? LegacyList.Read<DailyMissionDay>(DAILY_MISSION_DAY);
+        DailyMissionDay =
+        [
+            .. missions
+                .Where(mission => mission is { Id: >= 0 and < TypeCount, X: > 0 })
+                .DistinctBy(mission => mission.Id)
+                .Take(DailyMissionData.MissionCount),
+        ];
+
+        var counts = ReadList(DAILY_MISSION_DODING_X);
+        if (counts.Count == 0)
+            counts = LegacyList.Read<DailyMissionDoing>(DAILY_MISSION_DODING).ConvertAll(progress => progress.X);
+        DailyMissionDoing =
+        [
+            .. Enumerable.Range(0, TypeCount).Select(row => new DailyMissionDoing { X = Math.Max(0, At(counts, row)) }),
+        ];
+    }
+}
