@@ -8,10 +8,16 @@ public static class DesktopHost
     public static void Install(IReadOnlyDictionary<string, string>? overrides = null)
     {
         var settings = Content.Load<HostSettings>(HostSettings.File, overrides);
+        var pages = new WebPages(settings);
         var consent = new LocalConsent(settings.Region);
 
         Device.Platform = settings.Platform;
-        Device.Provide<IHostActivity>(new Publisher(settings));
+        Device.Provide<IHostActivity>(new Publisher(settings, pages));
+        Device.Provide<IWebPages>(pages);
+        Device.Provide<IReviewPrompt>(pages);
+        Device.Provide<IPurchaseService>(
+            new LocalStore((product, answer) => new PurchaseDialog(product, answer).Open())
+        );
         Device.Provide<IAttributionService>(consent);
         Device.Provide<IRegionCheck>(consent);
         Device.Provide<INotificationService>(new LocalNotifications());

@@ -3,6 +3,11 @@ namespace Stowaway.Host;
 /// <summary>What stands in for each kind of advert.</summary>
 internal sealed class Adverts(HostSettings settings)
 {
+    private const string Banner = "banner";
+    private const int BannerHeight = 110;
+    private readonly Dictionary<string, UiRect> cards = [];
+    private int intermissions;
+
     public bool IsReady(string placement) =>
         IsRewarded(placement)
             ? settings.Rewarded == RewardedSupply.Ready
@@ -10,21 +15,54 @@ internal sealed class Adverts(HostSettings settings)
 
     public void Open(string placement)
     {
-        if (!IsRewarded(placement))
-            return;
-        App.Pause();
-        Tween
-            .Delay(
-                World.FindObject("ADManager")!,
+        if (IsRewarded(placement))
+            new Intermission(
                 settings.IntermissionSeconds,
-                () =>
-                {
-                    App.Resume();
-                    Publisher.Send("ADManager", "VideoCallBack", $"{placement}#true#0#intermission#desktop#video");
-                }
-            )
-            .SetTimeMode(TimeMode.Real);
+                intermissions++,
+                watched => Report(placement, watched)
+            ).Open();
+        else if (placement == Banner)
+            ShowCard(placement, "HOST_AD_BANNER", new(Vector2.Zero, new(Screen.Width, BannerHeight)));
+        else
+            new MessageDialog(
+                "HOST_AD_INTERSTITIAL",
+                "icons/video",
+                Texts.Format("HOST_AD_PLACEMENT", placement)
+            ).Open();
+    }
+
+    /// <param name="y">From the top of the screen.</param>
+    public void OpenNative(string placement, int width, int height, int x, int y)
+    {
+        var corner = new Vector2(x, Screen.Height - y - height);
+        if (IsReady(placement))
+            ShowCard(placement, "HOST_AD_NATIVE", new(corner, corner + new Vector2(width, height)));
+    }
+
+    public void Close(string placement)
+    {
+        if (cards.Remove(placement, out var card))
+            card.DestroyNow();
     }
 
     private static bool IsRewarded(string placement) => placement.EndsWith("_mfzs", StringComparison.Ordinal);
+
+    private static void Report(string placement, bool watched) =>
+        Publisher.Send(
+            "ADManager",
+            "VideoCallBack",
+            $"{placement}#{(watched ? "true" : "false")}#0#intermission#desktop#video"
+        );
+
+    /// <summary>A card only marks the place: it is see-through and lets the pointer pass, so the game stays playable.</summary>
+    private void ShowCard(string placement, string kindKey, Area area)
+    {
+        Close(placement);
+        var canvas = cards[placement] = Canvas.Create($"Advert {placement}", null, HostDialog.SortOrder - 1);
+        canvas.KeepAcrossScenes();
+        var card = canvas.AddImage("kit/rounded", area.Size.X, area.Size.Y).Tinted(Palette.Blue.WithAlpha(0.35f));
+        card.At(Anchor.BottomLeft, area.Centre.X, area.Centre.Y);
+        card.AddLabel(kindKey, 30, area.Size.X - 16).At(Anchor.Top, 0, -34);
+        card.AddLabel("", 28, area.Size.X - 16).At(Anchor.Top, 0, -74).Text = placement;
+    }
 }

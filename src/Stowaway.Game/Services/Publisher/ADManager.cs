@@ -76,6 +76,13 @@ public sealed class ADManager
         isLoadMsgOpened = true;
     }
 
+    /// <summary>Opens the small native advert over a rectangle once it is ready.</summary>
+    public void OpenLoadMsgHuiTui(UiRect rect)
+    {
+        if (!AreAdsRemoved)
+            Bridge.Instance.OpenYsAdWhenReady(rect, Placement.MiniVideo);
+    }
+
     public void CloseLoadMsg()
     {
         if (!isLoadMsgOpened)

@@ -128,6 +128,26 @@ public class AdvertTests : PublisherTest
         );
     }
 
+    [Theory]
+    [InlineData(false, "openYsAd mini_video 200 100 50 250 1")]
+    [InlineData(true, "closeAd mini_video")]
+    public void A_native_advert_waits_until_it_is_ready_unless_it_is_closed(bool closed, string call)
+    {
+        var spot = Canvas.Create("Home", null, 0).AddRect("Spot", 200, 100).At(Anchor.TopLeft, 150, -300);
+        Activity.Answers["isAdReady"] = false;
+        Wrapper.OpenLoadMsgHuiTui(spot);
+        Wrapper.OpenLoadMsgHuiTui(spot);
+        Seconds(2.5);
+        Assert.Empty(Activity.Calls);
+
+        if (closed)
+            ADManager.Instance.CloseAd("mini_video");
+        Activity.Answers["isAdReady"] = true;
+        Seconds(3);
+
+        Assert.Equal([call], Activity.Calls);
+    }
+
     [Fact]
     public void A_listener_added_twice_is_called_once_and_last()
     {

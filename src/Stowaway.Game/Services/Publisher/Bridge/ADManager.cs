@@ -41,6 +41,15 @@ public sealed class ADManager() : ComponentSingleton<ADManager, ADBase>(new ADAn
         mInterface.OpenYsAd(name, w, h, px, py);
     }
 
+    /// <summary>Opens a native advert over a rectangle of the interface, as soon as its placement is ready.</summary>
+    public void OpenYsAdWhenReady(UiRect rect, string name)
+    {
+        if (ysEnumDics.GetValueOrDefault(name) is { IsRunning: true })
+            Log.Warning("Don't open same positionName repeated!");
+        else
+            ysEnumDics[name] = StartRoutine(OpenOnceReady(rect, name));
+    }
+
     public void CloseAd(string name)
     {
         Log.Info($"ADManger CloseAd : {name}");
@@ -60,4 +69,19 @@ public sealed class ADManager() : ComponentSingleton<ADManager, ADBase>(new ADAn
 
     /// <summary>The host's message when the player taps an advert.</summary>
     public void AdClicked(string message) => adClickFun?.Invoke(message);
+
+    private IEnumerator<Wait> OpenOnceReady(UiRect rect, string name)
+    {
+        while (!IsAdReady(name))
+            yield return readinessPoll;
+        Log.Info("ExecuteWhenAdReady callback");
+        if (rect.GetInParent<Canvas>()?.Rect.ScreenArea is not { } root)
+            yield break;
+        var area = rect.ScreenArea;
+        var (size, x, y) = (area.Size, area.Min.X - root.Min.X, root.Max.Y - area.Max.Y);
+        Log.Info(
+            $"ConvertNativeParam: width:{size.X} height:{size.Y} x:{x} y:{y} winWidth:{root.Size.X} winHeight:{root.Size.Y}"
+        );
+        OpenYsAd(name, size.X, size.Y, x, y, root.Size.X, root.Size.Y);
+    }
 }
