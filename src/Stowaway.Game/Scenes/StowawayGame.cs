@@ -11,7 +11,7 @@ public static class StowawayGame
         foreach (var manager in managers)
             Template.Register(manager);
         SceneLoader.Define(
-            new("Splash", root => root.Add(new SplashScene())),
+            UiRect.MakeTemplate("Splash", root => root.Add(new SplashScene())),
             new("Config", root => ConfigScene.Build(root, managers)),
             new("Game", GameScene.Build)
         );

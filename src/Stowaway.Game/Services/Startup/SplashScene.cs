@@ -8,7 +8,7 @@ public enum LoadStep : byte
 }
 
 /// <summary>Shows the logos while the managers and then the game scene load behind it.</summary>
-public sealed partial class SplashScene : Component
+public sealed partial class SplashScene : UiComponent
 {
     private const float Built = 0.9f;
 
@@ -21,7 +21,10 @@ public sealed partial class SplashScene : Component
     protected override void OnStart()
     {
         Object.KeepAcrossScenes();
-        After(0.75f, () => StartRoutine(LoadConfig()));
+        progressCanvasGroup.FadeTo(1, 0.75f);
+        korviImg.FadeTo(1, 0.5f);
+        tamselImg.FadeTo(1, 0.5f).SetDelay(0.25f).OnComplete(() => StartRoutine(LoadConfig()));
+        SetLoadProgress();
     }
 
     private IEnumerator<Wait> LoadConfig()
@@ -31,6 +34,7 @@ public sealed partial class SplashScene : Component
         while (!load.IsDone)
         {
             loadingNum = Math.Max(loadingNum, Follow(load));
+            SetLoadProgress();
             yield return Wait.EndOfFrame;
         }
         FetchRemoteConfig();
@@ -51,12 +55,15 @@ public sealed partial class SplashScene : Component
         while (!load.IsDone)
         {
             gameNum = Follow(load);
+            SetLoadProgress();
             yield return Wait.EndOfFrame;
         }
         OnMapLoaded();
     }
 
-    private void OnMapLoaded() => After(0.3f, Object.Destroy);
+    private void OnMapLoaded() => canvasGroup.FadeTo(0, 0.3f).OnComplete(Object.Destroy);
+
+    private void SetLoadProgress() => (percentTxt.Text, progressSlider.Value) = ($"{Percent}%", Percent / 100f);
 
     /// <summary>The load's progress in percent. A scene that is built counts as whole, and may activate.</summary>
     private static float Follow(SceneLoad load)

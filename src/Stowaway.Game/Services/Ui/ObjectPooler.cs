@@ -8,6 +8,20 @@ public sealed partial class ObjectPooler
 {
     private const int DefaultPreload = 5;
 
+    private readonly Template notEnoughText = UiRect.MakeTemplate("TextFly", rect => rect.Add(new TextFly()));
+
+    public Dictionary<EffectType, Template> effectList { get; } = [];
+
+    public TextFly InstantiateTextFly(Vector3 pos, SceneObject parent) =>
+        Spawn(notEnoughText, pos, parent).Require<TextFly>();
+
+    public void DestroyTextFly(SceneObject text) => Despawn(notEnoughText, text);
+
+    public Effect InstantiateEffect(EffectType type, Vector3 pos, SceneObject? parent = null) =>
+        Spawn(effectList[type], pos, parent, preload: 1).Require<Effect>();
+
+    public void DestroyEffect(EffectType type, SceneObject effect) => Despawn(effectList[type], effect);
+
     /// <summary>Takes a copy from the template's pool and puts it, unrotated, at a local position.</summary>
     private static SceneObject Spawn(
         Template template,

@@ -1,0 +1,92 @@
+namespace Stowaway.Game;
+
+/// <summary>The shop, costume and weapon buttons along the foot of the home screen.</summary>
+public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBottom, PanelBacking.None)
+{
+    private Image notiCustome = null!;
+    private Image notiWeapon = null!;
+    private bool wasShown;
+
+    public Button shopGo { get; private set; } = null!;
+    public Button customeGo { get; private set; } = null!;
+    public Button shopEquip { get; private set; } = null!;
+
+    private static PlayerProfile Player => GameManager.Instance.PlayerProfile;
+
+    public void SetUIHome()
+    {
+        SetActiveEquip();
+        SetActiveCustome();
+        After(wasShown ? 0.8f : 2, PushItem);
+        wasShown = true;
+        Show();
+    }
+
+    /// <summary>Hides every button until the home screen is next laid out.</summary>
+    public void SetUIBattle()
+    {
+        foreach (var button in (Button[])[shopGo, customeGo, shopEquip])
+            button.SetActive(false);
+    }
+
+    public void SetActiveEquip()
+    {
+        var config = GameManager.Instance.gameConfig;
+        shopEquip.SetActive(config.isWeaponVaultView && Player.GameLevel >= config.weaponShowLevel);
+    }
+
+    public void SetActiveCustome()
+    {
+        customeGo.SetActive(Player.GameLevel > 1);
+        shopGo.SetActive(
+            Player.GameLevel > 1
+                && Vessik.ADManager.Instance.IsAdReady(Placement.FreeGold)
+                && !Player.ShopProfile.CheckDailyCountEnoughInDay()
+        );
+    }
+
+    public void SetActiveNotiCostume(bool on) => notiCustome.SetActive(on);
+
+    public void SetActiveNotiWeapon(bool on) => notiWeapon.SetActive(on);
+
+    public void OnShopClick()
+    {
+        AllowPushItem(false);
+    }
+
+    public void OnSkinClick()
+    {
+        AllowPushItem(false);
+        SetActiveNotiCostume(false);
+    }
+
+    public void OnWeaponClick()
+    {
+        SetActiveNotiWeapon(false);
+    }
+
+    protected override void Build(UiRect content)
+    {
+        var row = content.AddRow(36).At(Anchor.Bottom, 0, 128);
+        shopGo = AddDockButton(row, "icons/shop", "HOME_SHOP", OnShopClick);
+        customeGo = AddDockButton(row, "icons/costume", "HOME_COSTUMES", OnSkinClick);
+        shopEquip = AddDockButton(row, "icons/weapon", "HOME_WEAPONS", OnWeaponClick);
+        (notiCustome, notiWeapon) = (customeGo.AddDot(), shopEquip.AddDot());
+    }
+
+    protected override void OnStart()
+    {
+        Own(EventManager.Instance.Subscribe<UnlockhatEvent>(_ => SetActiveNotiCostume(true)));
+        Own(EventManager.Instance.Subscribe<UnlockSkinEvent>(_ => SetActiveNotiCostume(true)));
+        Own(EventManager.Instance.Subscribe<UnlockPetEvent>(_ => SetActiveNotiCostume(true)));
+    }
+
+    private static Button AddDockButton(IUiPart row, string icon, string key, Action onClick)
+    {
+        var button = row.AddTapArea(onClick, 280, 176).Hidden();
+        button.Face = button.AddImage(Buttons.FaceOf(ButtonColor.Blue), 0).Stretched();
+        button.Icon = button.AddImage(icon, 156).At(0, 56);
+        button.Caption = button.AddLabel(key, 46, 240).At(0, -36);
+        return button;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Stowaway.Game;
+
+public sealed partial class UIMainManager
+{
+    public GoldPanel GoldPanel = null!;
+    public BottomPanel BottomPanel = null!;
+    public LeftPanel LeftPanel = null!;
+    public RightPanel RightPanel = null!;
+    public LoadingPanel LoadingPanel = null!;
+
+    // Level ends and modes
+
+    // Costumes
+
+    // Weapons and offers
+
+    // Shop and consent
+
+    // Rewards
+
+    // Slot machine
+
+    /// <summary>The root of each costume-screen layout, in order. Only the configured one is active.</summary>
+    public SceneObject[] CostumeUIObject { get; private set; } = [];
+
+    private void BuildPanels()
+    {
+        GoldPanel = Place(new GoldPanel());
+        BottomPanel = Place(new BottomPanel());
+        LeftPanel = Place(new LeftPanel());
+        RightPanel = Place(new RightPanel());
+        LoadingPanel = Place(new LoadingPanel());
+
+        // Level ends and modes
+
+        // Costumes
+
+        // Weapons and offers
+
+        // Shop and consent
+
+        // Rewards
+
+        // Slot machine
+    }
+
+    private T Place<T>(T panel)
+        where T : UiComponent => new UiRect(typeof(T).Name, Object).Stretched().Add(panel);
+}
