@@ -14,6 +14,7 @@ public static class GameScene
         // Showcases
 
         // Interface
+        root.Child("Interface").Add(new UIMainManager());
 
         // Publisher
     }

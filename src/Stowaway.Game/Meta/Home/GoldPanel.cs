@@ -25,7 +25,11 @@ public sealed class GoldPanel() : BaseUI(UiOrder.GoldBar, PanelEntrance.FromTop,
 
         // The button lies lower than the counter, so that any open panel covers it.
         var button = new UiRect("Shop", goldBar).Stretched().Add(new Canvas(UiOrder.Bars)).AddTapArea(OnGoldClick);
-        button.AddImage(Buttons.FaceOf(ButtonColor.Green), 76, 84).At(Anchor.Right, -36, 0).AddImage("home/plus", 48).At(0, 5);
+        button
+            .AddImage(Buttons.FaceOf(ButtonColor.Green), 76, 84)
+            .At(Anchor.Right, -36, 0)
+            .AddImage("home/plus", 48)
+            .At(0, 5);
     }
 
     protected override void OnStart()
@@ -38,7 +42,7 @@ public sealed class GoldPanel() : BaseUI(UiOrder.GoldBar, PanelEntrance.FromTop,
 
     protected override void OnFrame()
     {
-        if (Input.WentDown(Key.Digit6) && GameManager.GameDebug)
+        if (Input.WentDown(Key.D6) && GameManager.GameDebug)
             GameManager.Instance.PlayerProfile.Gold = DebugGold;
     }
 

@@ -8,7 +8,11 @@ public sealed class OnPause : Component
 
     public void SetSave() => GameManager.Instance.PlayerProfile.Save1();
 
-    protected override void OnStart() => Every(0, 1, SetSave);
+    protected override void OnStart()
+    {
+        Prefs.Store.WriteFailed += () => StartRoutine(TellOfFailure());
+        Every(0, 1, SetSave);
+    }
 
     protected override void OnAppFocus(bool focused) => Prefs.Flush();
 
@@ -19,4 +23,11 @@ public sealed class OnPause : Component
     }
 
     protected override void OnAppQuit() => SetSave();
+
+    /// <summary>Waits for the splash to go, and holds the toast up long enough to be read: it is told only once.</summary>
+    private static IEnumerator<Wait> TellOfFailure()
+    {
+        yield return Wait.Until(() => World.Find<SplashScene>() is null);
+        HintPanel.Instance?.Show("SAVE_FAILED", holdTime: 4);
+    }
 }

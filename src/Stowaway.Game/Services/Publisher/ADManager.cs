@@ -43,6 +43,8 @@ public sealed class ADManager
         }
         else if (IsAdReady(name))
             Bridge.Instance.OpenAd(name, (result, _) => Finish(name, result == ADResult.Success, completion));
+        else
+            HintPanel.Instance?.Show("广告未加载好");
     }
 
     /// <summary>Opens the banner, or an interstitial if the publisher allows one at the player's level.</summary>

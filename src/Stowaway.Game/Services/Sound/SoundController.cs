@@ -6,6 +6,8 @@ public sealed partial class SoundController : Singleton<SoundController>
 {
     private const float EffectFadePerSecond = 0.35f;
 
+    private long lastClickFrame = -1;
+
     public SoundData EffectSoundData { get; } = Content.Load<SoundData>(SoundData.EffectsFile);
     public AudioSource soundSource { get; private set; } = null!;
 
@@ -34,6 +36,11 @@ public sealed partial class SoundController : Singleton<SoundController>
     /// <summary>The scale is also left as the source's volume, so 0.5 is heard at a quarter of the level.</summary>
     public void PlayOneShot(SoundType type, float volumeScale = 1)
     {
+        // Every button clicks, and some handlers ask for the click as well.
+        if (type == SoundType.Click && lastClickFrame == Time.Frame)
+            return;
+        if (type == SoundType.Click)
+            lastClickFrame = Time.Frame;
         if (soundSource.Enabled && IsSoundOn && EffectSoundData.GetSound(type) is { } clip)
             PlayEffect(clip, volumeScale);
     }

@@ -10,7 +10,7 @@ public sealed class HintPanel : ComponentSingleton<HintPanel>
     private Label text = null!;
 
     /// <param name="message">A localisation key.</param>
-    public void Show(string message)
+    public void Show(string message, float holdTime = 0)
     {
         var toast = (ImageToast ??= Build()).Rect;
         text.Key = message;
@@ -19,7 +19,10 @@ public sealed class HintPanel : ComponentSingleton<HintPanel>
         else
             text.Sized(0, 0);
         // Wrapped within all the height there is, it now takes only what it needs.
-        text.Rect.Size = text.Rect.Size with { Y = text.Rect.Size.X > 0 ? text.PreferredSize.Y + 1 : 0 };
+        text.Rect.Size = text.Rect.Size with
+        {
+            Y = text.Rect.Size.X > 0 ? text.PreferredSize.Y + 1 : 0,
+        };
         toast.KillTweens();
         toast.SetActive(true);
         toast.LocalScale = new(0.5f);
@@ -28,7 +31,12 @@ public sealed class HintPanel : ComponentSingleton<HintPanel>
             .SetEase(Ease.OutBack)
             .Unscaled()
             .OnComplete(() =>
-                toast.ScaleTo(0.5f, 0.5f).SetEase(Ease.InQuad).Unscaled().OnComplete(() => toast.SetActive(false))
+                toast
+                    .ScaleTo(0.5f, 0.5f)
+                    .SetDelay(holdTime)
+                    .SetEase(Ease.InQuad)
+                    .Unscaled()
+                    .OnComplete(() => toast.SetActive(false))
             );
     }
 

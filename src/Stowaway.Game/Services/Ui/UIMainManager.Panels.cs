@@ -2,6 +2,8 @@ namespace Stowaway.Game;
 
 public sealed partial class UIMainManager
 {
+    private readonly Vessik.UIManager registry = new();
+
     public GoldPanel GoldPanel = null!;
     public BottomPanel BottomPanel = null!;
     public LeftPanel LeftPanel = null!;
@@ -25,6 +27,7 @@ public sealed partial class UIMainManager
 
     private void BuildPanels()
     {
+        Object.Add(registry);
         GoldPanel = Place(new GoldPanel());
         BottomPanel = Place(new BottomPanel());
         LeftPanel = Place(new LeftPanel());
@@ -45,5 +48,11 @@ public sealed partial class UIMainManager
     }
 
     private T Place<T>(T panel)
-        where T : UiComponent => new UiRect(typeof(T).Name, Object).Stretched().Add(panel);
+        where T : UiComponent
+    {
+        new UiRect(typeof(T).Name, Object).Stretched().Add(panel);
+        if (panel is Vessik.UIBase switched)
+            registry.UIPanel.Add(switched.Hidden());
+        return panel;
+    }
 }
