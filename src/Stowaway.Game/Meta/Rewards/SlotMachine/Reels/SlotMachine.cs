@@ -1,0 +1,173 @@
+namespace Stowaway.Game;
+
+/// <summary>
+/// One reel: a strip of cells, listed from the bottom up, that scrolls down while its lowest cell is moved to the top.
+/// The third cell ends on the line. The order of the cells is all the chance there is.
+/// </summary>
+public sealed class SlotMachine : UiComponent
+{
+    private const float itemHeightUnit = 205;
+    private const int ResultRow = 2;
+    private const float CellsPerSecondAtFullBlur = 20;
+
+    private readonly SlotMachineResultEvent slotMachineResultEvent = new();
+    private readonly List<SlotMachineItem> slotItemList = [];
+    private List<SlotMachineItem>? nextOrder;
+    private int scrolled;
+
+    public enum Status
+    {
+        Ready,
+        Running,
+        Skip,
+        Finish,
+    }
+
+    public required ReelMotion Motion { get; init; }
+
+    /// <summary>Shown as strongly as the reel is fast.</summary>
+    public required Image streaks { get; init; }
+
+    /// <summary>Flashes when a spin is cut short.</summary>
+    public required Image skipEffect { get; init; }
+    public Status slotStatus { get; private set; }
+
+    /// <summary>Raised with the cell on the line, after the result has gone out on the bus.</summary>
+    public event Action<SlotMachineItem>? Stopped;
+
+    public bool IsReady() => slotStatus == Status.Ready;
+
+    public bool IsRunning() => slotStatus == Status.Running;
+
+    public bool IsFinish() => slotStatus == Status.Finish;
+
+    /// <summary>Builds one cell for each entry. Cell i shows symbol i, whatever the entry holds.</summary>
+    public void AddItems(IReadOnlyList<int> list)
+    {
+        for (var i = 0; i < list.Count; i++)
+            slotItemList.Add(this.AddRect($"Item_{i}").Add(new SlotMachineItem { ItemOriginalArrayIndex = i }));
+        ResetPos();
+    }
+
+    /// <summary>Settles the order of the next spin ahead of it, and tells where that spin will stop.</summary>
+    public RewardItemType Draw(bool isShuffle)
+    {
+        var order = nextOrder = [.. slotItemList.OrderBy(cell => cell.ItemOriginalArrayIndex)];
+        if (isShuffle)
+            order.Shuffle();
+        var landing = (Motion.CellsScrolled + ResultRow) % order.Count;
+        if (!SlotMachineWinnings.HasClaimed)
+        {
+            Log.Info("第一次固定一千");
+            var gold = order.FindIndex(cell => cell.Kind == RewardItemType.Gold);
+            (order[landing], order[gold]) = (order[gold], order[landing]);
+        }
+        return order[landing].Kind;
+    }
+
+    /// <summary>Spins as last drawn, or else draws now. A reel that is still running is cut short instead.</summary>
+    public void StartSlotMachine(bool isShuffle)
+    {
+        if (IsRunning())
+        {
+            SkipSlotMachine();
+            return;
+        }
+        if (nextOrder is null)
+            Draw(isShuffle);
+        slotItemList.Clear();
+        slotItemList.AddRange(nextOrder!);
+        nextOrder = null;
+        Intialize();
+        StartRoutine(Spin());
+    }
+
+    /// <summary>Jumps to where the running spin would have stopped.</summary>
+    public void SkipSlotMachine()
+    {
+        if (!IsRunning())
+            return;
+        slotStatus = Status.Skip;
+        Halt();
+        ScrollTo(Motion.CellsScrolled);
+        Rect.AnchoredPosition = RestAfter(1);
+        skipEffect.Color = Color.White;
+        skipEffect.FadeTo(0, 1).SetEase(Ease.Linear);
+        Finish();
+    }
+
+    public void Intialize()
+    {
+        Halt();
+        Tweens.Kill(skipEffect);
+        (slotStatus, skipEffect.Color) = (Status.Ready, Color.Clear);
+        ResetPos();
+    }
+
+    private void Halt()
+    {
+        StopAllRoutines();
+        Object.KillTweens();
+        SetBlur(0);
+    }
+
+    private void ResetPos()
+    {
+        (scrolled, Rect.AnchoredPosition) = (0, default);
+        for (var i = 0; i < slotItemList.Count; i++)
+            slotItemList[i].At(0, itemHeightUnit * (i - 1));
+    }
+
+    private IEnumerator<Wait> Spin()
+    {
+        slotStatus = Status.Running;
+        foreach (var phase in Motion.smTimes)
+        {
+            var start = scrolled;
+            SetBlur(phase.count / phase.time / CellsPerSecondAtFullBlur);
+            for (var progress = 0f; progress < 1; )
+            {
+                yield return Wait.NextFrame;
+                progress = Math.Min(progress + Time.Delta / phase.time, 1);
+                ScrollTo(start + progress * phase.count);
+            }
+        }
+        SetBlur(0);
+        var ending = Motion.tiktokAni;
+        Rect.LocalMoveTo(new(RestAfter(ending.overMultiple), 0), ending.tik_time)
+            .OnComplete(() => Rect.LocalMoveTo(new(RestAfter(1), 0), ending.tok_time).SetDelay(ending.tok_delay).SetEase(ending.tik_ease).OnComplete(Finish));
+    }
+
+    private Vector2 RestAfter(float moreCells) => new(0, -(scrolled + moreCells) * itemHeightUnit);
+
+    private void ScrollTo(float cells)
+    {
+        Rect.AnchoredPosition = new(0, -cells * itemHeightUnit);
+        for (; scrolled + 1 <= cells; scrolled++)
+            Swap();
+    }
+
+    private void Swap()
+    {
+        var bottom = slotItemList[0].At(0, slotItemList[^1].Rect.AnchoredPosition.Y + itemHeightUnit);
+        slotItemList.RemoveAt(0);
+        slotItemList.Add(bottom);
+    }
+
+    private void SetBlur(float blur)
+    {
+        blur = Math.Min(blur, 1);
+        streaks.Color = Color.White.WithAlpha(blur);
+        foreach (var cell in slotItemList)
+            cell.SetBlur(blur);
+    }
+
+    private void Finish()
+    {
+        slotStatus = Status.Finish;
+        var result = slotItemList[ResultRow];
+        slotMachineResultEvent.rewardItemType = result.Kind;
+        EventManager.Instance.Raise(slotMachineResultEvent);
+        Stopped?.Invoke(result);
+    }
+}
