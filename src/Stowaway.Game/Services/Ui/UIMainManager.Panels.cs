@@ -21,6 +21,8 @@ public sealed partial class UIMainManager
     // Rewards
 
     // Slot machine
+    public SlotMachinePanel slotMachinePanel = null!;
+    public SlotMachineRewradList slotMachineRewardListPanel = null!;
 
     /// <summary>The root of each costume-screen layout, in order. Only the configured one is active.</summary>
     public SceneObject[] CostumeUIObject { get; private set; } = [];
@@ -45,6 +47,9 @@ public sealed partial class UIMainManager
         // Rewards
 
         // Slot machine
+        slotMachinePanel = Place(new SlotMachinePanel());
+        slotMachineRewardListPanel = Place(new SlotMachineRewradList());
+        Place(new RulePanel());
     }
 
     private T Place<T>(T panel)

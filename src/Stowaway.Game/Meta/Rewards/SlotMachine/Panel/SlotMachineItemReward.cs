@@ -9,16 +9,10 @@ public sealed class SlotMachineItemReward : UiComponent
     private Image face = null!;
     private Image sunImg = null!;
     private Image dot = null!;
-    private Button button = null!;
 
     public required RewardItemType type { get; init; }
     public required SlotMachinePanel Panel { get; init; }
     public Image rewardImg { get; private set; } = null!;
-
-    public bool Interactable
-    {
-        set => button.Object.Require<FadeGroup>().Interactable = value;
-    }
 
     private static SlotMachineProfile Profile => GameManager.Instance.PlayerProfile.SlotMachineProfile;
     private int Symbol => Array.IndexOf(SlotMachineData.Symbols, type);
@@ -56,8 +50,7 @@ public sealed class SlotMachineItemReward : UiComponent
 
     protected override void OnAttach()
     {
-        button = this.AddTapArea(OnRewardClick);
-        button.Object.Add(new FadeGroup());
+        var button = this.AddTapArea(OnRewardClick);
         face = button.AddImage("kit/card", 0).Stretched();
         sunImg = button.AddRays(290).At(0, 46).Hidden();
         rewardImg = button.AddImage(GameManager.Instance.slotMachineData.slotMachineSpriteList[Symbol], 132).At(0, 46);

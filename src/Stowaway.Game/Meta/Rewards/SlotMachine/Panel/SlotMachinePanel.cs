@@ -23,7 +23,7 @@ public sealed partial class SlotMachinePanel : BaseUI
         if (slotMachineButState == SlotMachineButState.Video)
             WatchVideo();
         else if (slotMachineButState == SlotMachineButState.Gold && Player.Gold < Table.goldSpin)
-            RefuseForGold();
+            TextFly.Over(textFlyRect).SetInfo("NOT_ENOUGHT_GOLD_TEXT", 33);
         else
             Spin(slotMachineButState);
     }
@@ -59,7 +59,7 @@ public sealed partial class SlotMachinePanel : BaseUI
 
     protected override void OnInAnimationStart()
     {
-        Vessik.EventManager.eventManager.DispatchEvent(Vessik.EventManager.PushItem, false);
+        AllowPushItem(false);
         RefreshWidgets();
         CheckSpinButStatus();
         EventManager.Instance.AddListener<ChangeGoldEvent>(OnGoldChanged);
