@@ -3,7 +3,15 @@ namespace Stowaway.Game;
 /// <summary>The buttons of the daily reward, the lucky spin and the slot machine.</summary>
 public sealed class RightPanel() : SideBar(PanelEntrance.FromRight)
 {
-    protected override void AddButtons() { }
+    public SlotMachineHome slotMachineHome = null!;
 
-    protected override void RefreshButtons() { }
+    protected override void AddButtons()
+    {
+        slotMachineHome = Slot(new SlotMachineHome());
+    }
+
+    protected override void RefreshButtons()
+    {
+        slotMachineHome.SetActive();
+    }
 }

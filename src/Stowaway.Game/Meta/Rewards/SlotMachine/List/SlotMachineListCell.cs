@@ -64,23 +64,26 @@ public abstract class SlotMachineListCell : UiComponent
         }
         btnUsed = AddAction("SLOT_WEAR", ButtonColor.Green, OnRewardUsedClick);
         btnRemove = AddAction("SLOT_TAKE_OFF", ButtonColor.Blue, OnRemoveClick);
-        LockBut = AddAction("SLOT_LOCKED", ButtonColor.Grey, () => HintPanel.Instance?.Show("摇奖机解锁")).Named(this, nameof(LockBut));
+        LockBut = AddAction("SLOT_LOCKED", ButtonColor.Grey, () => HintPanel.Instance?.Show("摇奖机解锁"))
+            .Named(this, nameof(LockBut));
         SetInfo();
     }
 
-    private Button AddAction(string key, ButtonColor color, Action onClick) => this.AddButton(key, color, onClick, 240, 110).At(Anchor.Bottom, 0, 78);
+    private Button AddAction(string key, ButtonColor color, Action onClick) =>
+        this.AddButton(key, color, onClick, 240, 110).At(Anchor.Bottom, 0, 78);
 }
 
 /// <summary>A hat with its suit.</summary>
 public sealed class SlotMachineItemInRewardList(Clothes clothes) : SlotMachineListCell
 {
     protected override DecorInfo[] Rows =>
-        [GameManager.Instance.HatData.HatInfoDict[clothes.Pieces().Hat], GameManager.Instance.SkinData.SkinInfoDict[clothes.Pieces().Skin]];
-
+        [
+            GameManager.Instance.HatData.HatInfoDict[clothes.Pieces().Hat],
+            GameManager.Instance.SkinData.SkinInfoDict[clothes.Pieces().Skin],
+        ];
 }
 
 public sealed class SlotMachinePetItem(PetType petType) : SlotMachineListCell
 {
     protected override DecorInfo[] Rows => [GameManager.Instance.PetData.PetInfoDict[petType]];
-
 }

@@ -26,7 +26,10 @@ public sealed class SlotMachineRewradList : BaseUI
     protected override void Build(UiRect content)
     {
         var frame = content.AddFrame("SLOT_PRIZES", 1000, 1480, OnClose).At(0, -40);
-        costumes = AddPage(frame, frame.AddTab("SLOT_TAB_SETS", OnCostumeClick, 430, "icons/costume").At(Anchor.Top, -224, -168));
+        costumes = AddPage(
+            frame,
+            frame.AddTab("SLOT_TAB_SETS", OnCostumeClick, 430, "icons/costume").At(Anchor.Top, -224, -168)
+        );
         pets = AddPage(frame, frame.AddTab("SLOT_TAB_PETS", OnPetClick, 430, "icons/pet").At(Anchor.Top, 224, -168));
     }
 
@@ -38,13 +41,21 @@ public sealed class SlotMachineRewradList : BaseUI
 
     protected override void OnInAnimationStart() => cells.ForEach(cell => cell.SetInfo());
 
-    protected override void OnOutAnimationStart() => CostumeSignals.RaiseUsed(DecorType.Pet, Costumes.ProfileOf(DecorType.Pet).UsedId);
+    protected override void OnOutAnimationStart() =>
+        CostumeSignals.RaiseUsed(DecorType.Pet, Costumes.ProfileOf(DecorType.Pet).UsedId);
 
     private static Page AddPage(UiRect frame, Tab tab)
     {
         var inset = frame.AddInset(904, 1190).At(Anchor.Bottom, 0, 645);
         var view = inset.AddScrollView(890, 1166);
-        view.Content.Add(new GridLayout(3, SlotMachineListCell.Size) { Spacing = 10, Padding = new(0, 8), Fits = true });
+        view.Content.Add(
+            new GridLayout(3, SlotMachineListCell.Size)
+            {
+                Spacing = 10,
+                Padding = new(0, 8),
+                Fits = true,
+            }
+        );
         return new(tab, inset.Rect, view.Content);
     }
 

@@ -19,6 +19,13 @@ public static class SlotMachineEffects
     private static void BuildLanding(UiRect rect)
     {
         rect.Add(new UiParticles("slot-machine/landing") { PlayOnEnable = true });
-        rect.Add(new Effect { EffectType = EffectType.Received, seftDestroy = true, waitToDestroyTime = 0.8f });
+        rect.Add(
+            new Effect
+            {
+                EffectType = EffectType.Received,
+                seftDestroy = true,
+                waitToDestroyTime = 0.8f,
+            }
+        );
     }
 }

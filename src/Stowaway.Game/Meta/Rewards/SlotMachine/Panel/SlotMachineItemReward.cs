@@ -27,7 +27,15 @@ public sealed class SlotMachineItemReward : UiComponent
         face.Picture = Picture.Get(IsFull ? "kit/card-gold" : "kit/card");
         rewardImg.Moving(IsFull ? Motion.Wiggle : Motion.None);
         Log.Info($"{type}: {count}");
-        TjManager.Instance.TJCustomEvent("slotReward", new Dictionary<string, string> { ["type"] = $"{Symbol}", ["skinId"] = $"{type}", ["count"] = $"{count}" });
+        TjManager.Instance.TJCustomEvent(
+            "slotReward",
+            new Dictionary<string, string>
+            {
+                ["type"] = $"{Symbol}",
+                ["skinId"] = $"{type}",
+                ["count"] = $"{count}",
+            }
+        );
     }
 
     public void OnRewardClick()

@@ -31,7 +31,10 @@ public sealed partial class SlotMachinePanel
         controls = content.AddGroup("Controls").Add(new FadeGroup());
         controls.AddCloseButton(OnClose).At(Anchor.TopLeft, 88, -88);
         slotMachineItemRewards = [.. SlotMachineData.Symbols.Select(AddWidget)];
-        Rule = controls.AddFeatureButton("icons/info", "SLOT_RULES", () => Vessik.UIManager.Inst.Show<RulePanel>()).Named(this, nameof(Rule)).At(-410, ButtonsY);
+        Rule = controls
+            .AddFeatureButton("icons/info", "SLOT_RULES", () => Vessik.UIManager.Inst.Show<RulePanel>())
+            .Named(this, nameof(Rule))
+            .At(-410, ButtonsY);
         controls.AddFeatureButton("icons/gift", "SLOT_PRIZES", OnRewardClick).At(410, ButtonsY);
         AddSpinButton();
         textFlyRect = content.AddRect("Refusal").At(0, ButtonsY + 110);
@@ -39,7 +42,10 @@ public sealed partial class SlotMachinePanel
     }
 
     private SlotMachineItemReward AddWidget(RewardItemType kind, int index) =>
-        controls.AddRect($"{kind}", 200, 270).At((index - 2) * 208, -378).Add(new SlotMachineItemReward { type = kind, Panel = this });
+        controls
+            .AddRect($"{kind}", 200, 270)
+            .At((index - 2) * 208, -378)
+            .Add(new SlotMachineItemReward { type = kind, Panel = this });
 
     private void AddSpinButton()
     {
@@ -85,7 +91,8 @@ public sealed partial class SlotMachinePanel
         var trail = game.pooler.InstantiateEffect(EffectType.TrailGift, default, controls.Rect);
         trail.Object.Require<Image>().Picture = widget.rewardImg.Picture;
         SoundController.Instance.PlayOneShot(SoundType.Fire);
-        game.EffectManager.PlayMoveEffect(trail.Object, Land, cell.Rect.Position, widget.rewardImg.Rect.Position, 1).SetEase(Ease.InOutCubic);
+        game.EffectManager.PlayMoveEffect(trail.Object, Land, cell.Rect.Position, widget.rewardImg.Rect.Position, 1)
+            .SetEase(Ease.InOutCubic);
 
         void Land()
         {

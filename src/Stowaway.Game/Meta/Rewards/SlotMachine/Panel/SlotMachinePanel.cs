@@ -88,7 +88,10 @@ public sealed partial class SlotMachinePanel : BaseUI
                 TrackingManager.TrackRewardCompleted(RewardAdsPlace.SlotMachine);
                 var videos = int.CreateSaturating(Prefs.GetInt(VideoSpinsKey) + 1L);
                 Prefs.SetInt(VideoSpinsKey, videos);
-                TjManager.Instance.TJCustomEvent(VideoSpinsKey, new Dictionary<string, string> { ["time"] = $"{videos}" });
+                TjManager.Instance.TJCustomEvent(
+                    VideoSpinsKey,
+                    new Dictionary<string, string> { ["time"] = $"{videos}" }
+                );
             }
         );
 

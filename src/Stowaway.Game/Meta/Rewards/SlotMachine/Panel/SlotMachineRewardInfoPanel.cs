@@ -30,7 +30,8 @@ public sealed class SlotMachineRewardInfoPanel : UiComponent
         txtGo.SetActive(prize.Kind != kind);
         title.Key = $"SLOT_WON_{prize.Kind.ToString().ToUpperInvariant()}";
         var sprites = GameManager.Instance.spriteCollection;
-        rewardImg.Picture = prize.Costume?.sprite ?? (prize.Kind == RewardItemType.Gold ? sprites.gold1 : sprites.hammerRewardSprite);
+        rewardImg.Picture =
+            prize.Costume?.sprite ?? (prize.Kind == RewardItemType.Gold ? sprites.gold1 : sprites.hammerRewardSprite);
         valueTxt.Text = prize.Costume is { } costume ? Texts.Get(costume.NameKey) : $"+{prize.Amount}";
         Appear(isResetValue ? 0 : TimeToAdmire);
     }
@@ -73,7 +74,8 @@ public sealed class SlotMachineRewardInfoPanel : UiComponent
         appearing?.Kill();
         appearing = Tween.Value(Object, 0, 1, 0.28f, Pose).SetEase(Ease.OutBack).SetDelay(delay).OnStart(confetti.Play);
 
-        void Pose(float share) => (shown.Alpha, frame.LocalScale) = (Math.Min(1, share), new(float.Lerp(0.6f, 1, share)));
+        void Pose(float share) =>
+            (shown.Alpha, frame.LocalScale) = (Math.Min(1, share), new(float.Lerp(0.6f, 1, share)));
     }
 
     private void RaiseClaimRewardEvent(RewardItemType kind, bool isReset)

@@ -37,7 +37,7 @@ public sealed class SlotMachine : UiComponent
 
     public bool IsReady() => slotStatus == Status.Ready;
 
-    public bool IsRunning() => slotStatus == Status.Running;
+    public new bool IsRunning() => slotStatus == Status.Running;
 
     public bool IsFinish() => slotStatus == Status.Finish;
 
@@ -135,7 +135,12 @@ public sealed class SlotMachine : UiComponent
         SetBlur(0);
         var ending = Motion.tiktokAni;
         Rect.LocalMoveTo(new(RestAfter(ending.overMultiple), 0), ending.tik_time)
-            .OnComplete(() => Rect.LocalMoveTo(new(RestAfter(1), 0), ending.tok_time).SetDelay(ending.tok_delay).SetEase(ending.tik_ease).OnComplete(Finish));
+            .OnComplete(() =>
+                Rect.LocalMoveTo(new(RestAfter(1), 0), ending.tok_time)
+                    .SetDelay(ending.tok_delay)
+                    .SetEase(ending.tik_ease)
+                    .OnComplete(Finish)
+            );
     }
 
     private Vector2 RestAfter(float moreCells) => new(0, -(scrolled + moreCells) * itemHeightUnit);

@@ -33,7 +33,9 @@ public sealed class SlotMachineCabinet : UiComponent
         this.AddImage("slot-machine/cabinet", 880, 1060);
         this.AddLabel("SLOT_SIGN", 76, 540).At(0, 270).Tinted(Palette.Gold);
         var motion = Content.Load<ReelMotion>(ReelMotion.File);
-        Reels = Object.Add(new SlotMachineManager { slotMachines = [AddReel(-246, motion), AddReel(0, motion), AddReel(246, motion)] });
+        Reels = Object.Add(
+            new SlotMachineManager { slotMachines = [AddReel(-246, motion), AddReel(0, motion), AddReel(246, motion)] }
+        );
         this.AddImage("slot-machine/glass", 800, 520).At(0, ReelsY);
 
         AddLamp(-320, 212);
@@ -57,12 +59,16 @@ public sealed class SlotMachineCabinet : UiComponent
     {
         var window = this.AddRect("Window", 228, 510).At(x, ReelsY);
         window.Clips = true;
-        return window.AddRect("Reel").Add(new SlotMachine
-        {
-            Motion = motion,
-            streaks = window.AddImage("slot-machine/streaks", 228, 510),
-            skipEffect = window.AddImage("kit/rounded", 228, 510),
-        });
+        return window
+            .AddRect("Reel")
+            .Add(
+                new SlotMachine
+                {
+                    Motion = motion,
+                    streaks = window.AddImage("slot-machine/streaks", 228, 510),
+                    skipEffect = window.AddImage("kit/rounded", 228, 510),
+                }
+            );
     }
 
     /// <param name="height">1 upright, 0 pointing at the player, below 0 pulled down.</param>

@@ -24,7 +24,8 @@ public sealed class SlotMachineManager : Component
     }
 
     /// <summary>One graded prize and four of any grade.</summary>
-    public static List<int> GetTestRandomElement() => [PickItem(), .. Enumerable.Range(0, 4).Select(_ => Rng.Pick(Item.Rows).Index)];
+    public static List<int> GetTestRandomElement() =>
+        [PickItem(), .. Enumerable.Range(0, 4).Select(_ => Rng.Pick(Item.Rows).Index)];
 
     /// <summary>Starts a ready reel and cuts a running one short.</summary>
     public void StartSlotMachine(SlotMachine reel)
