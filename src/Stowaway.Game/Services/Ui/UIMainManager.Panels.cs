@@ -13,6 +13,7 @@ public sealed partial class UIMainManager
     // Level ends and modes
 
     // Costumes
+    public RecivedPanel RecivedPanel = null!;
 
     // Weapons and offers
 
@@ -39,6 +40,7 @@ public sealed partial class UIMainManager
         // Level ends and modes
 
         // Costumes
+        RecivedPanel = Place(new RecivedPanel());
 
         // Weapons and offers
 

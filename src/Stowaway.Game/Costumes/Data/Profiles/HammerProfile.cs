@@ -27,6 +27,7 @@ public sealed class HammerProfile : DecorProfile
         var hammers = hammerInforProfiles[indexhammer];
         if (hammers.count < 1)
         {
+            HintPanel.Instance?.Show("锤子不足");
             ac_failed?.Invoke();
             return;
         }
