@@ -1,1 +1,26 @@
-return 0;
+using System.CommandLine;
+using Stowaway.Playtest;
+
+const int failed = 1, badUsage = 2;
+
+using var options = new LaunchOptions();
+var root = new RootCommand("Plays Stowaway without a window.")
+{
+    RunCommand.Create(options),
+    CheckCommand.Create(options),
+    SheetCommand.Create(),
+};
+foreach (var option in options.All)
+    root.Add(option);
+
+try
+{
+    var given = root.Parse(args);
+    var result = given.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    return given.Errors.Count > 0 ? badUsage : result;
+}
+catch (Exception e) when (e is UsageException or PlaytestException or ContentException or StartupException)
+{
+    Console.Error.WriteLine(e.Message);
+    return e is UsageException || e.Message.Contains("(overridden)") ? badUsage : failed;
+}

@@ -139,7 +139,8 @@ public sealed class Animator : Component
             tracks[i] = clip.Tracks.GetValueOrDefault(body.Model.Bones[animated[i]].Name);
     }
 
-    private void Pose()
+    /// <summary>Puts the bones where the clip has them now, without waiting for the next frame.</summary>
+    public void Pose()
     {
         for (var i = 0; i < animated.Length; i++)
         {

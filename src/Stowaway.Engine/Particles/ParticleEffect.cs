@@ -13,6 +13,7 @@ public sealed class ParticleEffect(EffectDefinition effect) : Renderer
 
     /// <summary>Multiplies every particle's colour.</summary>
     public Color Color { get; set; } = Color.White;
+    public float Speed { get; set; } = 1;
     public bool IsEmitting => cloud.IsEmitting;
 
     /// <summary>Whether it is emitting or any particle is left.</summary>
@@ -67,7 +68,7 @@ public sealed class ParticleEffect(EffectDefinition effect) : Renderer
 
     protected override void OnFrame()
     {
-        if (cloud.IsAlive && Time.Delta > 0)
-            cloud.Advance(Time.Delta, Object.WorldMatrix);
+        if (cloud.IsAlive && Time.Delta * Speed > 0)
+            cloud.Advance(Time.Delta * Speed, Object.WorldMatrix);
     }
 }

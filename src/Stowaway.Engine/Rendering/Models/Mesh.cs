@@ -25,9 +25,9 @@ public readonly record struct MeshVertex(
 /// <summary>Triangles that one call draws, outline included. Front faces are clockwise; glass comes last.</summary>
 public sealed class Mesh
 {
-    internal Mesh(MeshVertex[] vertices, int[] indices, bool hasGlass)
+    internal Mesh(MeshVertex[] vertices, int[] indices, int solidIndices)
     {
-        (Vertices, Indices, HasGlass) = (vertices, indices, hasGlass);
+        (Vertices, Indices, SolidIndices) = (vertices, indices, solidIndices);
         Min = Max = vertices.Length > 0 ? vertices[0].Position : default;
         foreach (var vertex in vertices)
             (Min, Max) = (Vector3.Min(Min, vertex.Position), Vector3.Max(Max, vertex.Position));
@@ -35,7 +35,9 @@ public sealed class Mesh
 
     public MeshVertex[] Vertices { get; }
     public int[] Indices { get; }
-    public bool HasGlass { get; }
+
+    /// <summary>How many of the indices come before the glass.</summary>
+    public int SolidIndices { get; }
     public Vector3 Min { get; }
     public Vector3 Max { get; }
 }

@@ -22,7 +22,7 @@ internal sealed class MeshBaker(Model model)
         );
         foreach (var part in model.Definition.Parts)
             Add(part, top);
-        return new Mesh([.. vertices], [.. solid, .. glass], glass.Count > 0);
+        return new Mesh([.. vertices], [.. solid, .. glass], solid.Count);
     }
 
     private static Paint PaintOf(string color, Inherited scope) =>
