@@ -10,14 +10,23 @@ internal sealed class DataFolder : IDisposable
 
     public DataFolder(string? path)
     {
-        var localData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var localData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
         Path = System.IO.Path.GetFullPath(path ?? System.IO.Path.Combine(localData, "stowaway"));
         hold = Hold(System.IO.Path.Combine(Path, "lock"));
         var settings = new LoggerConfiguration();
         if (hold is not null)
-            settings.WriteTo.File(System.IO.Path.Combine(Path, "stowaway.log"), fileSizeLimitBytes: 2_000_000, rollOnFileSizeLimit: true, retainedFileCountLimit: 2);
+            settings.WriteTo.File(
+                System.IO.Path.Combine(Path, "stowaway.log"),
+                fileSizeLimitBytes: 2_000_000,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: 2
+            );
         log = settings.CreateLogger();
-        Engine.Log.Written += (level, line) => log.Write(Serilog.Events.LogEventLevel.Information + (int)level, "{Line:l}", line);
+        Engine.Log.Written += (level, line) =>
+            log.Write(Serilog.Events.LogEventLevel.Information + (int)level, "{Line:l}", line);
     }
 
     public string Path { get; }
@@ -31,7 +40,9 @@ internal sealed class DataFolder : IDisposable
     /// <summary>Null on a disk that cannot be written, where the game goes on and the first save says so.</summary>
     private FileStream? Hold(string file)
     {
-        const int heldOnLinux = 11, heldOnMac = 35, heldOnWindows = unchecked((int)0x80070020);
+        const int heldOnLinux = 11,
+            heldOnMac = 35,
+            heldOnWindows = unchecked((int)0x80070020);
         try
         {
             Directory.CreateDirectory(Path);

@@ -5,11 +5,24 @@ public static class Preloader
 {
     public static Task Start(Language language) =>
         Task.WhenAll(
-            Run(() => Each(Content.List().Where(file => file.EndsWith(".yaml")).OrderBy(file => file.StartsWith("sounds/")), Content.Prefetch)),
-            Run(() => Each(Picture.Names.OrderByDescending(name => name.StartsWith("logos/") || name == "backdrops/deep"), name => Picture.FromContent(name).Rasterise(1, 1))),
+            Run(() =>
+                Each(
+                    Content.List().Where(file => file.EndsWith(".yaml")).OrderBy(file => file.StartsWith("sounds/")),
+                    Content.Prefetch
+                )
+            ),
+            Run(() =>
+                Each(
+                    Picture.Names.OrderByDescending(name => name.StartsWith("logos/") || name == "backdrops/deep"),
+                    name => Picture.FromContent(name).Rasterise(1, 1)
+                )
+            ),
             Run(() =>
             {
-                Each(Texts.Table(language).Values.SelectMany(text => text).Distinct(), character => Glyph.Of(character));
+                Each(
+                    Texts.Table(language).Values.SelectMany(text => text).Distinct(),
+                    character => Glyph.Of(character)
+                );
                 Each(Model.Names, name => _ = Model.FromContent(name).Mesh);
             }),
             Run(() => Each(AudioClip.Names, name => _ = AudioClip.FromContent(name).Samples))

@@ -1,8 +1,16 @@
 using System.CommandLine;
 using Stowaway.Desktop;
 
-var dataDir = new Option<string>("--data-dir") { Description = "Keep the player's files in this folder", HelpName = "DIR" };
-var language = new Option<Language?>("--language") { Description = "Instead of the system's language", HelpName = "en|zh" };
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "Keep the player's files in this folder",
+    HelpName = "DIR",
+};
+var language = new Option<Language?>("--language")
+{
+    Description = "Instead of the system's language",
+    HelpName = "en|zh",
+};
 var debug = new Option<bool>("--debug") { Description = "Switch on the debug keys and options (F1)" };
 var command = new RootCommand("Stowaway: hide among the crew of a deep-sea station.") { dataDir, language, debug };
 command.SetAction(given =>
@@ -31,7 +39,9 @@ command.SetAction(given =>
     }
     catch (DllNotFoundException)
     {
-        Console.Error.WriteLine("Stowaway needs the SDL3 and Skia libraries that it ships with, and could not load them.");
+        Console.Error.WriteLine(
+            "Stowaway needs the SDL3 and Skia libraries that it ships with, and could not load them."
+        );
         return 1;
     }
 });

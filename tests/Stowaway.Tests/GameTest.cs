@@ -29,7 +29,13 @@ public abstract class GameTest : IDisposable
     }
 
     /// <summary>Starts the game and waits for the splash to go.</summary>
-    protected Driver Start(int? level = null, int? gold = null, int seed = 1, DateTime? now = null, Language language = Language.En)
+    protected Driver Start(
+        int? level = null,
+        int? gold = null,
+        int seed = 1,
+        DateTime? now = null,
+        Language language = Language.En
+    )
     {
         if (level is not null)
             Saved["game_lvl"] = level;
@@ -37,7 +43,14 @@ public abstract class GameTest : IDisposable
             Saved["Gold"] = gold;
         if (Saved.Count > 0)
             File.WriteAllText(SaveFile, JsonSerializer.Serialize(Saved));
-        var launch = new Launch(Folder) { Seed = seed, Now = now ?? Monday, Language = language, GameOverrides = GameSettings, HostOverrides = HostSettings };
+        var launch = new Launch(Folder)
+        {
+            Seed = seed,
+            Now = now ?? Monday,
+            Language = language,
+            GameOverrides = GameSettings,
+            HostOverrides = HostSettings,
+        };
         return Game = new Driver(launch) { Output = TextWriter.Null };
     }
 

@@ -1,7 +1,8 @@
 using System.CommandLine;
 using Stowaway.Playtest;
 
-const int failed = 1, badUsage = 2;
+const int failed = 1,
+    badUsage = 2;
 
 using var options = new LaunchOptions();
 var root = new RootCommand("Plays Stowaway without a window.")

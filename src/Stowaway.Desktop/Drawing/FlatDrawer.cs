@@ -28,7 +28,9 @@ internal sealed unsafe class FlatDrawer
         """;
 
     private readonly GL gl;
-    private readonly uint program, array, buffer;
+    private readonly uint program,
+        array,
+        buffer;
     private readonly int viewProjection;
 
     public FlatDrawer(GL gl)

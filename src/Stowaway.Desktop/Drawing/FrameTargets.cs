@@ -6,7 +6,9 @@ namespace Stowaway.Desktop;
 internal sealed class FrameTargets : IDisposable
 {
     private readonly GL gl;
-    private readonly uint color, depth, pictureTexture;
+    private readonly uint color,
+        depth,
+        pictureTexture;
 
     public FrameTargets(GL gl, int width, int height)
     {
@@ -29,7 +31,17 @@ internal sealed class FrameTargets : IDisposable
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
@@ -40,7 +52,18 @@ internal sealed class FrameTargets : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, width, height, toX, toY, toX + width, toY + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            toX,
+            toY,
+            toX + width,
+            toY + height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     public void Dispose()
@@ -63,7 +86,13 @@ internal sealed class FrameTargets : IDisposable
     {
         var (buffer, texture) = (gl.GenFramebuffer(), NewTexture(gl, Width, Height));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            texture,
+            0
+        );
         return (buffer, texture);
     }
 }

@@ -5,7 +5,14 @@ namespace Stowaway.Desktop;
 /// <summary>Draws the engine's draw list with OpenGL.</summary>
 public sealed class GlRenderer(GL gl)
 {
-    private static readonly Matrix4x4 screenProjection = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
+    private static readonly Matrix4x4 screenProjection = Matrix4x4.CreateOrthographicOffCenter(
+        0,
+        Screen.Width,
+        0,
+        Screen.Height,
+        -1,
+        1
+    );
     private readonly MeshDrawer meshes = new(gl);
     private readonly FlatDrawer flats = new(gl);
     private FrameTargets targets = null!;
@@ -57,10 +64,19 @@ public sealed class GlRenderer(GL gl)
         var stride = targets.Width * 4;
         var upsideDown = new byte[stride * targets.Height];
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, targets.Picture);
-        gl.ReadPixels(0, 0, (uint)targets.Width, (uint)targets.Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
+        gl.ReadPixels(
+            0,
+            0,
+            (uint)targets.Width,
+            (uint)targets.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            upsideDown.AsSpan()
+        );
         var pixels = new byte[upsideDown.Length];
         for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = i % 4 == 3 ? byte.MaxValue : upsideDown[(targets.Height - 1 - i / stride) * stride + i % stride];
+            pixels[i] =
+                i % 4 == 3 ? byte.MaxValue : upsideDown[(targets.Height - 1 - i / stride) * stride + i % stride];
         return pixels;
     }
 
@@ -87,7 +103,17 @@ public sealed class GlRenderer(GL gl)
     {
         gl.BindTexture(TextureTarget.Texture2D, atlasTexture);
         foreach (var (x, y, width, height, pixels) in list.Atlas.Uploads)
-            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D,
+                0,
+                x,
+                y,
+                (uint)width,
+                (uint)height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
         list.Atlas.Uploads.Clear();
     }
 
@@ -113,7 +139,12 @@ public sealed class GlRenderer(GL gl)
         DrawLayer(pass, SpriteLayer.World);
         gl.Disable(EnableCap.DepthTest);
         // A pixel more than the picture, or filtering would draw in what an earlier stage left beside it.
-        targets.Copy(targets.Multisampled, into, Math.Min((int)size.X + 1, targets.Width), Math.Min((int)size.Y + 1, targets.Height));
+        targets.Copy(
+            targets.Multisampled,
+            into,
+            Math.Min((int)size.X + 1, targets.Width),
+            Math.Min((int)size.Y + 1, targets.Height)
+        );
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, into);
         DrawLayer(pass, SpriteLayer.Overlay);
     }
@@ -127,7 +158,8 @@ public sealed class GlRenderer(GL gl)
         gl.DepthMask(false);
     }
 
-    private void DrawLayer(ScenePass pass, SpriteLayer layer) => flats.Draw(pass.Layers[(int)layer].Vertices, pass.ViewProjection, atlasTexture, Stats);
+    private void DrawLayer(ScenePass pass, SpriteLayer layer) =>
+        flats.Draw(pass.Layers[(int)layer].Vertices, pass.ViewProjection, atlasTexture, Stats);
 
     private void DrawInterface()
     {
@@ -144,10 +176,16 @@ public sealed class GlRenderer(GL gl)
             var (corner, size) = (ToPixels(clip.Min), ToPixels(Vector2.Max(clip.Size, default)));
             gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
             var end = i + 1 < list.Batches.Count ? list.Batches[i + 1].FirstVertex : list.Ui.Count;
-            flats.Draw(list.Ui.Vertices[first..end], screenProjection, stage is null ? atlasTexture : targets.StageTexture, Stats);
+            flats.Draw(
+                list.Ui.Vertices[first..end],
+                screenProjection,
+                stage is null ? atlasTexture : targets.StageTexture,
+                Stats
+            );
             gl.Disable(EnableCap.ScissorTest);
         }
     }
 
-    private Vector2 ToPixels(Vector2 units) => Vector2.Round(units / Screen.Size * new Vector2(targets.Width, targets.Height));
+    private Vector2 ToPixels(Vector2 units) =>
+        Vector2.Round(units / Screen.Size * new Vector2(targets.Width, targets.Height));
 }

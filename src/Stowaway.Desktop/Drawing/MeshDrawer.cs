@@ -27,7 +27,9 @@ internal sealed unsafe class MeshDrawer
             vec3 world = (bone * vec4(position, 1.0)).xyz + outward * (outline ? outlineWidth * min(scale * 2.0, 1.0) : 0.0);
             gl_Position = viewProjection * vec4(world, 1.0);
             facing = boneSlotKind.z > 0.5 ? 1.0 : dot(outward, {{Glsl(Toon.ToLight)}});
-            vec4 paint = outline ? vec4({{Glsl(Toon.Ink.ToVector().AsVector3())}}, 1.0) : partTint * vec4(2.0, 2.0, 2.0, 1.0) * slots[int(boneSlotKind.y)];
+            vec4 paint = outline ? vec4({{Glsl(
+            Toon.Ink.ToVector().AsVector3()
+        )}}, 1.0) : partTint * vec4(2.0, 2.0, 2.0, 1.0) * slots[int(boneSlotKind.y)];
             paint = min(paint * tint, 1.0);
             color = vec4(paint.rgb * paint.a, paint.a);
         }
@@ -39,14 +41,20 @@ internal sealed unsafe class MeshDrawer
         out vec4 pixel;
         void main() {
             vec2 above = clamp((facing - vec2({{Toon.DarkBelow}}, {{Toon.BrightAbove}})) * 24.0 + 0.5, 0.0, 1.0);
-            pixel = vec4(color.rgb * ({{Glsl(Toon.Dark)}} + above.x * {{Glsl(Toon.Middle - Toon.Dark)}} + above.y * {{Glsl(Vector3.One - Toon.Middle)}}), color.a);
+            pixel = vec4(color.rgb * ({{Glsl(Toon.Dark)}} + above.x * {{Glsl(
+            Toon.Middle - Toon.Dark
+        )}} + above.y * {{Glsl(Vector3.One - Toon.Middle)}}), color.a);
         }
         """;
 
     private const int SweepEvery = 600;
     private readonly GL gl;
     private readonly uint program;
-    private readonly int viewProjection, bones, slots, tint, outlineWidth;
+    private readonly int viewProjection,
+        bones,
+        slots,
+        tint,
+        outlineWidth;
     private readonly Dictionary<Mesh, Uploaded> uploaded = [];
     private int frame;
 
@@ -55,7 +63,13 @@ internal sealed unsafe class MeshDrawer
         this.gl = gl;
         program = GlProgram.Link(gl, vertexSource, fragmentSource);
         int Find(string name) => gl.GetUniformLocation(program, name);
-        (viewProjection, bones, slots, tint, outlineWidth) = (Find("viewProjection"), Find("bones"), Find("slots"), Find("tint"), Find("outlineWidth"));
+        (viewProjection, bones, slots, tint, outlineWidth) = (
+            Find("viewProjection"),
+            Find("bones"),
+            Find("slots"),
+            Find("tint"),
+            Find("outlineWidth")
+        );
     }
 
     /// <summary>Draws the pass's solid meshes, or those that can be seen through.</summary>
@@ -69,16 +83,36 @@ internal sealed unsafe class MeshDrawer
             var draw = pass.Meshes[i];
             var faded = draw.Tint.A < 1;
             var first = seeThrough && !faded ? draw.Mesh.SolidIndices : 0;
-            var count = (seeThrough ? draw.Mesh.Indices.Length : faded ? 0 : draw.Mesh.SolidIndices) - first;
+            var count =
+                (
+                    seeThrough ? draw.Mesh.Indices.Length
+                    : faded ? 0
+                    : draw.Mesh.SolidIndices
+                ) - first;
             if (count == 0)
                 continue;
-            var (boneEnd, slotEnd) = i + 1 < pass.Meshes.Count ? (pass.Meshes[i + 1].FirstBone, pass.Meshes[i + 1].FirstSlot) : (pass.Bones.Count, pass.Slots.Count);
-            gl.UniformMatrix4(bones, false, MemoryMarshal.Cast<Matrix4x4, float>(CollectionsMarshal.AsSpan(pass.Bones)[draw.FirstBone..boneEnd]));
-            gl.Uniform4(slots, MemoryMarshal.Cast<Vector4, float>(CollectionsMarshal.AsSpan(pass.Slots)[draw.FirstSlot..slotEnd]));
+            var (boneEnd, slotEnd) =
+                i + 1 < pass.Meshes.Count
+                    ? (pass.Meshes[i + 1].FirstBone, pass.Meshes[i + 1].FirstSlot)
+                    : (pass.Bones.Count, pass.Slots.Count);
+            gl.UniformMatrix4(
+                bones,
+                false,
+                MemoryMarshal.Cast<Matrix4x4, float>(CollectionsMarshal.AsSpan(pass.Bones)[draw.FirstBone..boneEnd])
+            );
+            gl.Uniform4(
+                slots,
+                MemoryMarshal.Cast<Vector4, float>(CollectionsMarshal.AsSpan(pass.Slots)[draw.FirstSlot..slotEnd])
+            );
             gl.Uniform4(tint, draw.Tint.ToVector());
             gl.Uniform1(outlineWidth, draw.OutlineWidth);
             Bind(draw.Mesh);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+            gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)count,
+                DrawElementsType.UnsignedInt,
+                (void*)(first * sizeof(int))
+            );
             stats.Count(count);
         }
     }

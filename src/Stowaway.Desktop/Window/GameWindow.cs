@@ -36,7 +36,8 @@ internal sealed unsafe class GameWindow : IUrlOpener, IDisposable
     {
         if (minimised)
             return;
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(surface.Handle, &width, &height);
         var picture = Fit(new(width, height));
         renderer.Draw((int)picture.Size.X, (int)picture.Size.Y);
@@ -48,7 +49,10 @@ internal sealed unsafe class GameWindow : IUrlOpener, IDisposable
 
     private static Area Fit(Vector2 room)
     {
-        var size = Vector2.Max(Vector2.Round(Screen.Size * Math.Min(room.X / Screen.Width, room.Y / Screen.Height)), Vector2.One);
+        var size = Vector2.Max(
+            Vector2.Round(Screen.Size * Math.Min(room.X / Screen.Width, room.Y / Screen.Height)),
+            Vector2.One
+        );
         var corner = Vector2.Truncate((room - size) / 2);
         return new(corner, corner + size);
     }
@@ -78,7 +82,8 @@ internal sealed unsafe class GameWindow : IUrlOpener, IDisposable
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 App.RequestQuit();
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.Enqueue(new(e.button.down ? InputKind.Down : InputKind.Up, OnScreen(e.button.x, e.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
@@ -109,7 +114,8 @@ internal sealed unsafe class GameWindow : IUrlOpener, IDisposable
 
     private Vector2 OnScreen(float x, float y)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSize(surface.Handle, &width, &height);
         var picture = Fit(new(width, height));
         return (new Vector2(x, height - y) - picture.Min) / picture.Size * Screen.Size;
@@ -120,7 +126,13 @@ internal sealed unsafe class GameWindow : IUrlOpener, IDisposable
         hasIcon = true;
         fixed (byte* pixels = icon.Result)
         {
-            var image = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
+            var image = SDL_CreateSurfaceFrom(
+                IconSize,
+                IconSize,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                IconSize * 4
+            );
             SDL_SetWindowIcon(surface.Handle, image);
             SDL_DestroySurface(image);
         }

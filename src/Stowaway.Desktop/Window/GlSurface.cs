@@ -24,16 +24,32 @@ public sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+        );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         SDL_Rect room;
-        var height = !offscreen && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) && room.h < 960 ? room.h * 9 / 10 : 960;
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow("Stowaway"u8, height * Screen.Width / Screen.Height, height, offscreen ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        var height =
+            !offscreen && SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) && room.h < 960
+                ? room.h * 9 / 10
+                : 960;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(
+            "Stowaway"u8,
+            height * Screen.Width / Screen.Height,
+            height,
+            offscreen ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags
+        );
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new StartupException("Stowaway needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+            throw new StartupException(
+                "Stowaway needs OpenGL 3.3, which this computer's graphics driver does not offer."
+            );
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 

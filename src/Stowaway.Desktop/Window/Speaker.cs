@@ -11,7 +11,12 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Synthesiser.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = 1,
+            freq = Synthesiser.SampleRate,
+        };
         using (new QuietErrors())
         {
             if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -12,7 +12,9 @@ public static partial class ContentCheck
         var problems = new List<string>();
         var readers = new[] { typeof(Content), typeof(StowawayGame), typeof(Host.DesktopHost) }
             .SelectMany(type => type.Assembly.GetTypes())
-            .SelectMany(type => type.GetCustomAttributes<ContentFileAttribute>().Select(files => (Files: files, Type: type)))
+            .SelectMany(type =>
+                type.GetCustomAttributes<ContentFileAttribute>().Select(files => (Files: files, Type: type))
+            )
             .ToList();
         void Try(Action load)
         {
@@ -29,8 +31,16 @@ public static partial class ContentCheck
         foreach (var file in Content.List().Where(file => file.EndsWith(".yaml") && !file.StartsWith("texts/")))
         {
             // The longest pattern is the most exact.
-            var reader = readers.Where(r => r.Files.Matches(file)).OrderByDescending(r => r.Files.Pattern.Length).FirstOrDefault();
-            Try(() => Content.Load(file, reader.Type ?? throw new ContentSource(file, 1).Error("expected a class that reads this file")));
+            var reader = readers
+                .Where(r => r.Files.Matches(file))
+                .OrderByDescending(r => r.Files.Pattern.Length)
+                .FirstOrDefault();
+            Try(() =>
+                Content.Load(
+                    file,
+                    reader.Type ?? throw new ContentSource(file, 1).Error("expected a class that reads this file")
+                )
+            );
         }
         foreach (var name in Picture.Names)
             Try(() => Picture.FromContent(name).Rasterise(4, 4));
@@ -41,7 +51,10 @@ public static partial class ContentCheck
         return [.. problems.Distinct()];
     }
 
-    public static IEnumerable<string> CompareTexts(IReadOnlyDictionary<string, string> english, IReadOnlyDictionary<string, string> chinese)
+    public static IEnumerable<string> CompareTexts(
+        IReadOnlyDictionary<string, string> english,
+        IReadOnlyDictionary<string, string> chinese
+    )
     {
         foreach (var key in english.Keys.Union(chinese.Keys))
         {
@@ -57,7 +70,8 @@ public static partial class ContentCheck
         }
     }
 
-    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+    private static HashSet<string> PlaceholdersOf(string text) =>
+        [.. Placeholder().Matches(text).Select(match => match.Value)];
 
     [GeneratedRegex(@"[\u4E00-\u9FFF]")]
     private static partial Regex Chinese();

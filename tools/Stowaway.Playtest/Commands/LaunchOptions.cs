@@ -5,11 +5,23 @@ namespace Stowaway.Playtest;
 /// <summary>The options that every command shares. It clears away the temporary folders that it made.</summary>
 internal sealed class LaunchOptions : IDisposable
 {
-    private readonly Option<string> dataDir = new("--data-dir") { Description = "The player's files; a fresh temporary folder without it", Recursive = true };
+    private readonly Option<string> dataDir = new("--data-dir")
+    {
+        Description = "The player's files; a fresh temporary folder without it",
+        Recursive = true,
+    };
     private readonly Option<int?> seed = new("--seed") { Recursive = true };
-    private readonly Option<DateTime?> now = new("--now") { Description = "Where the calendar starts, as 2026-03-02T10:00:00", Recursive = true };
+    private readonly Option<DateTime?> now = new("--now")
+    {
+        Description = "Where the calendar starts, as 2026-03-02T10:00:00",
+        Recursive = true,
+    };
     private readonly Option<Language> language = new("--language") { Recursive = true };
-    private readonly Option<string[]> settings = new("--set") { Description = "game.FIELD=VALUE or host.FIELD=VALUE", Recursive = true };
+    private readonly Option<string[]> settings = new("--set")
+    {
+        Description = "game.FIELD=VALUE or host.FIELD=VALUE",
+        Recursive = true,
+    };
     private readonly List<string> temporary = [];
 
     public Option[] All => [dataDir, seed, now, language, settings];
@@ -22,7 +34,10 @@ internal sealed class LaunchOptions : IDisposable
         var overrides = new Dictionary<string, Dictionary<string, string>> { ["game"] = [], ["host"] = [] };
         foreach (var setting in given.GetValue(settings) ?? [])
         {
-            if (setting.Split('=', 2) is not [var name, var value] || name.Split('.', 2) is not [("game" or "host") and var file, var field])
+            if (
+                setting.Split('=', 2) is not [var name, var value]
+                || name.Split('.', 2) is not [("game" or "host") and var file, var field]
+            )
                 throw new UsageException($"Expected --set game.FIELD=VALUE or host.FIELD=VALUE, not '{setting}'.");
             overrides[file][field] = value;
         }

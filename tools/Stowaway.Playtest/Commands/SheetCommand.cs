@@ -11,13 +11,25 @@ internal static class SheetCommand
         var file = new Argument<string>("FILE");
         var items = new Argument<string[]>("ITEM")
         {
-            Description = "MODEL[+WORN...][@CLIP[:SECONDS]], icon:MODEL or fx:EFFECT@SECONDS; 'folder/*' stands for every model in it",
+            Description =
+                "MODEL[+WORN...][@CLIP[:SECONDS]], icon:MODEL or fx:EFFECT@SECONDS; 'folder/*' stands for every model in it",
             Arity = ArgumentArity.OneOrMore,
         };
         var yaw = new Option<float>("--yaw") { Description = "180 faces the camera", DefaultValueFactory = _ => 200 };
-        var pitch = new Option<float>("--pitch") { Description = "55 is the view of a level", DefaultValueFactory = _ => 14 };
+        var pitch = new Option<float>("--pitch")
+        {
+            Description = "55 is the view of a level",
+            DefaultValueFactory = _ => 14,
+        };
         var columns = new Option<int?>("--columns");
-        var command = new Command("sheet", "Draw a sheet of models, and print their triangle counts") { file, items, yaw, pitch, columns };
+        var command = new Command("sheet", "Draw a sheet of models, and print their triangle counts")
+        {
+            file,
+            items,
+            yaw,
+            pitch,
+            columns,
+        };
         command.SetAction(given =>
         {
             var cells = given.GetValue(items)!.SelectMany(Expand).ToList();
@@ -27,11 +39,20 @@ internal static class SheetCommand
             page.AddImage(Picture.White, 0).Stretched().Tinted(Color.Hex(0x6FB7D6)).IsOpaque = true;
             foreach (var (i, item) in cells.Index())
             {
-                var cell = page.AddRect(item, side, side).At(Anchor.TopLeft, (i % across + 0.5f) * side, -(i / across + 0.5f) * side);
+                var cell = page.AddRect(item, side, side)
+                    .At(Anchor.TopLeft, (i % across + 0.5f) * side, -(i / across + 0.5f) * side);
                 Fill(cell, item, given.GetValue(yaw), given.GetValue(pitch));
-                cell.AddInk("", Math.Min(24, side / 8), side).At(Anchor.Bottom, 0, side / 14).Text = item.Split('/', '@')[^1];
+                cell.AddInk("", Math.Min(24, side / 8), side).At(Anchor.Bottom, 0, side / 14).Text = item.Split(
+                    '/',
+                    '@'
+                )[^1];
             }
-            Offscreen.Save(given.GetValue(file)!, Screen.Width, Screen.Height, rows: (int)((cells.Count + across - 1) / across * side));
+            Offscreen.Save(
+                given.GetValue(file)!,
+                Screen.Width,
+                Screen.Height,
+                rows: (int)((cells.Count + across - 1) / across * side)
+            );
             var faults = Faults.Take();
             Array.ForEach(faults, fault => Console.Error.WriteLine(fault.Message));
             return faults.Length == 0 ? 0 : 1;
@@ -44,7 +65,9 @@ internal static class SheetCommand
         if (item.Split('*') is not [var before, var after])
             return [item];
         var folder = before.Split('+', ':')[^1];
-        return Model.Names.Where(name => name.StartsWith(folder)).Select(name => before + name[folder.Length..] + after);
+        return Model
+            .Names.Where(name => name.StartsWith(folder))
+            .Select(name => before + name[folder.Length..] + after);
     }
 
     private static void Fill(UiRect cell, string item, float yaw, float pitch)
@@ -52,7 +75,8 @@ internal static class SheetCommand
         static float Seconds(string text) => float.Parse(text, CultureInfo.InvariantCulture);
         if (item.StartsWith("icon:"))
         {
-            cell.AddImage(new ModelPicture([.. item[5..].Split('+').Select(Model.Get)]), cell.Size.X * 0.76f).At(0, cell.Size.X * 0.05f);
+            cell.AddImage(new ModelPicture([.. item[5..].Split('+').Select(Model.Get)]), cell.Size.X * 0.76f)
+                .At(0, cell.Size.X * 0.05f);
             return;
         }
         var stage = new SceneObject(item).Add(new Stage());
@@ -73,11 +97,21 @@ internal static class SheetCommand
             models[1..].ForEach(piece => body.Wear(piece));
             subject.Yaw = yaw;
             Hold(body.Animator, halves.Length > 1 ? halves[1].Split(':') : []);
-            var (min, max) = (models.Select(m => m.Mesh.Min).Aggregate(Vector3.Min), models.Select(m => m.Mesh.Max).Aggregate(Vector3.Max));
-            (centre, reach) = (subject.ToWorld((min + max) / 2), (max - min).Length() * (halves.Length > 1 ? 0.6f : 0.5f));
+            var (min, max) = (
+                models.Select(m => m.Mesh.Min).Aggregate(Vector3.Min),
+                models.Select(m => m.Mesh.Max).Aggregate(Vector3.Max)
+            );
+            (centre, reach) = (
+                subject.ToWorld((min + max) / 2),
+                (max - min).Length() * (halves.Length > 1 ? 0.6f : 0.5f)
+            );
             Console.WriteLine($"{item}: {models.Sum(m => m.Mesh.Indices.Length / 3)} triangles with outlines");
         }
-        stage.Frame(centre - Vector3.Transform(Vector3.UnitZ, Geometry.Euler(pitch, 0, 0)) * reach * 6, centre - Vector3.UnitY * reach * 0.08f, 19);
+        stage.Frame(
+            centre - Vector3.Transform(Vector3.UnitZ, Geometry.Euler(pitch, 0, 0)) * reach * 6,
+            centre - Vector3.UnitY * reach * 0.08f,
+            19
+        );
         cell.AddStageView(stage, cell.Size.X, cell.Size.Y);
 
         static void Hold(Animator? animator, string[] pose)
@@ -86,7 +120,10 @@ internal static class SheetCommand
                 return;
             if (pose.Length > 0 && !animator.HasState(Animator.Hash(pose[0])))
                 throw new UsageException($"There is no clip '{pose[0]}'.");
-            animator.Play(pose.Length > 0 ? pose[0] : animator.StateName, startAt: pose.Length > 1 ? Seconds(pose[1]) : 0);
+            animator.Play(
+                pose.Length > 0 ? pose[0] : animator.StateName,
+                startAt: pose.Length > 1 ? Seconds(pose[1]) : 0
+            );
             animator.Pose();
             animator.Speed = 0;
         }

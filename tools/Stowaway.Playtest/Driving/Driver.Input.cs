@@ -52,7 +52,10 @@ public sealed partial class Driver
     [Step("key")]
     public void Press(string name)
     {
-        if (!Enum.TryParse<Key>(name is [>= '0' and <= '9'] ? $"D{name}" : name, ignoreCase: true, out var key) || !Enum.IsDefined(key))
+        if (
+            !Enum.TryParse<Key>(name is [>= '0' and <= '9'] ? $"D{name}" : name, ignoreCase: true, out var key)
+            || !Enum.IsDefined(key)
+        )
             throw new UsageException($"There is no key '{name}'.");
         Input.Enqueue(new(InputKind.Key, Key: key));
         if (name.Length == 1)

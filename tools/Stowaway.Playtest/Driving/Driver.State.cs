@@ -6,7 +6,10 @@ namespace Stowaway.Playtest;
 
 public sealed partial class Driver
 {
-    private static readonly JsonSerializerOptions json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions json = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     [Step("state")]
     public void PrintState() => Output.WriteLine(Describe().ToJsonString(json));

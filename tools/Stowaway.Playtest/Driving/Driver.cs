@@ -35,7 +35,8 @@ public sealed partial class Driver : IUrlOpener
     void IUrlOpener.Open(string url) => OpenedUrls.Add(url);
 
     /// <summary>Cuts the power, unless the game has quit, and starts it again on the same files.</summary>
-    public Driver Restart(TimeSpan later = default) => new(Launch with { Now = Clock.Now + later, Seed = Launch.Seed + 1 }) { Output = Output };
+    public Driver Restart(TimeSpan later = default) =>
+        new(Launch with { Now = Clock.Now + later, Seed = Launch.Seed + 1 }) { Output = Output };
 
     public void Frames(int count)
     {
@@ -72,7 +73,8 @@ public sealed partial class Driver : IUrlOpener
     }
 
     [Step("until")]
-    public void UntilPanel(string name) => Until(() => Sight.Panels(settledOnly: true).Contains(name), $"the panel {name}");
+    public void UntilPanel(string name) =>
+        Until(() => Sight.Panels(settledOnly: true).Contains(name), $"the panel {name}");
 
     /// <summary>Closes the game as the window's close button does.</summary>
     [Step("quit")]
@@ -92,6 +94,8 @@ public sealed partial class Driver : IUrlOpener
     private static void ThrowOnFault()
     {
         if (Faults.Seen.Count > 0)
-            throw new PlaytestException($"Fault: {string.Join("\n", Faults.Take().Select(f => f is ContentException ? f.Message : f.ToString()).Distinct())}");
+            throw new PlaytestException(
+                $"Fault: {string.Join("\n", Faults.Take().Select(f => f is ContentException ? f.Message : f.ToString()).Distinct())}"
+            );
     }
 }

@@ -25,18 +25,23 @@ public static class Offscreen
 
     /// <summary>Draws the game as it stands and returns RGBA pixels.</summary>
     public static byte[] Capture(int width = Width, int height = Height) =>
-        Use((gl, _) =>
-        {
-            gl.Patient = true;
-            gl.Draw(width, height);
-            return gl.ReadPixels();
-        });
+        Use(
+            (gl, _) =>
+            {
+                gl.Patient = true;
+                gl.Draw(width, height);
+                return gl.ReadPixels();
+            }
+        );
 
     /// <param name="rows">How many rows of pixels to keep, from the top.</param>
     public static void Save(string file, int width = Width, int height = Height, int rows = int.MaxValue)
     {
         rows = Math.Min(rows, height);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, BitmapPicture.EncodePng(width, rows, Capture(width, height).AsSpan(0, width * rows * 4)));
+        File.WriteAllBytes(
+            file,
+            BitmapPicture.EncodePng(width, rows, Capture(width, height).AsSpan(0, width * rows * 4))
+        );
     }
 }

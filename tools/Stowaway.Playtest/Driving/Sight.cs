@@ -3,7 +3,17 @@ namespace Stowaway.Playtest;
 /// <summary>What a player can see and reach at this moment.</summary>
 public static class Sight
 {
-    private static readonly Vector2[] aims = [new(0.5f, 0.5f), new(0.5f, 0.3f), new(0.5f, 0.7f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.05f, 0.05f)];
+    private static readonly Vector2[] aims =
+    [
+        new(0.5f, 0.5f),
+        new(0.5f, 0.3f),
+        new(0.5f, 0.7f),
+        new(0.25f, 0.5f),
+        new(0.75f, 0.5f),
+        new(0.5f, 0.1f),
+        new(0.5f, 0.9f),
+        new(0.05f, 0.05f),
+    ];
 
     /// <summary>The buttons that a tap would click, in reading order, each with a point to tap.</summary>
     public static List<(Button Button, Vector2 Point)> Buttons(string? id = null)
@@ -15,11 +25,17 @@ public static class Sight
             if (item.Graphic is not Button button || (id is not null && button.Id != id))
                 continue;
             var area = button.Rect.ScreenArea;
-            var reached = Array.FindIndex(aims, aim => Button.AnsweringAt(UiTree.HitTest(items, area.At(aim))) == button);
+            var reached = Array.FindIndex(
+                aims,
+                aim => Button.AnsweringAt(UiTree.HitTest(items, area.At(aim))) == button
+            );
             if (reached >= 0)
                 found.Add((button, area.At(aims[reached])));
         }
-        return [.. found.OrderByDescending(f => MathF.Round(f.Button.Rect.ScreenArea.Centre.Y / 40)).ThenBy(f => f.Point.X)];
+        return
+        [
+            .. found.OrderByDescending(f => MathF.Round(f.Button.Rect.ScreenArea.Centre.Y / 40)).ThenBy(f => f.Point.X),
+        ];
     }
 
     /// <summary>The class names of the panels that are showing.</summary>
@@ -29,7 +45,9 @@ public static class Sight
         foreach (var component in World.FindAll<Component>())
         {
             var element = component.Object.Get<PanelElement>();
-            var showing = element is null ? component.GetType().BaseType?.Name == "UIBase" : element.IsVisible && !(settledOnly && element.IsAnimating);
+            var showing = element is null
+                ? component.GetType().BaseType?.Name == "UIBase"
+                : element.IsVisible && !(settledOnly && element.IsAnimating);
             if (showing && component.GetType().Assembly != typeof(Component).Assembly)
                 names.Add(component.GetType().Name);
         }
