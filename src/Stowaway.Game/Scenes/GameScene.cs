@@ -15,7 +15,5 @@ public static class GameScene
 
         // Interface
         root.Child("Interface").Add(new UIMainManager());
-
-        // Publisher
     }
 }

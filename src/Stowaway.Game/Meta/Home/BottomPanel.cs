@@ -52,6 +52,7 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
     public void OnShopClick()
     {
         AllowPushItem(false);
+        UIMainManager.Instance.shopPanel.Show();
     }
 
     public void OnSkinClick()

@@ -14,7 +14,7 @@ public sealed class GoldPanel() : BaseUI(UiOrder.GoldBar, PanelEntrance.FromTop,
 
     public void SetGold(int amount) => goldTxt.Text = $"{curGold = amount}";
 
-    public void OnGoldClick() { }
+    public void OnGoldClick() => UIMainManager.Instance.shopPanel.Show();
 
     protected override void Build(UiRect content)
     {

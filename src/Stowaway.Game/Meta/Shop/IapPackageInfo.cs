@@ -37,4 +37,12 @@ public sealed class NoAdsPremium : NoAds
     public HatType HatType { get; init; } = HatType.None;
     public SkinType Skintype { get; init; } = SkinType.None;
     public PetType PetType { get; init; } = PetType.None;
+
+    /// <summary>The piece that stands for the pack: its pet where pets are on, otherwise its hat or else its suit.</summary>
+    public DecorInfo? ShownCostume =>
+        Game.gameConfig.IsPetView
+            ? Game.PetData.Find((int)PetType)
+            : Game.HatData.Find((int)HatType) ?? Game.SkinData.Find((int)Skintype);
+
+    private static GameManager Game => GameManager.Instance;
 }

@@ -18,6 +18,7 @@ public sealed partial class UIMainManager
     // Weapons and offers
 
     // Shop and consent
+    public ShopPanel shopPanel = null!;
 
     // Rewards
 
@@ -45,6 +46,8 @@ public sealed partial class UIMainManager
         // Weapons and offers
 
         // Shop and consent
+        shopPanel = Place(new ShopPanel());
+        BuildPublisherPanels();
 
         // Rewards
 

@@ -24,11 +24,7 @@ public sealed class CardRecivedInfo : UiComponent
     /// <summary>Shows the costume that comes with the premium pack.</summary>
     public void SetInfo(NoAdsPremium pack)
     {
-        var game = GameManager.Instance;
-        var costume = game.gameConfig.IsPetView
-            ? game.PetData.Find((int)pack.PetType)
-            : game.HatData.Find((int)pack.HatType) ?? game.SkinData.Find((int)pack.Skintype);
-        if (costume is not null)
+        if (pack.ShownCostume is { } costume)
             card.Show(costume.sprite, Texts.Get(costume.NameKey));
     }
 }

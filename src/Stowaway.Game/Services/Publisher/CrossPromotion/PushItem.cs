@@ -6,12 +6,13 @@ namespace Stowaway.Game;
 public sealed partial class PushItem(string pushKey = XyxManager.IconKey) : UiComponent
 {
     private const int LoopTime = 15;
+    private const int RefreshFrames = 2;
     private UiRect bindObj = null!;
     private Image picture = null!;
     private NativeListItem? xyxItem;
     private int dataIndex = -1;
     private int cLoopTime;
-    private int reloopTime = 2;
+    private int reloopTime = RefreshFrames;
     private float unscaledTime;
     private bool isVisible = true;
     private bool isLoaded;
@@ -91,7 +92,8 @@ public sealed partial class PushItem(string pushKey = XyxManager.IconKey) : UiCo
 
     protected override void OnFrame()
     {
-        if (Manager.isActive && --reloopTime <= 0)
+        // Once begun, the count goes on even if another item clears the flag first.
+        if (reloopTime > 0 && (Manager.isActive || reloopTime < RefreshFrames) && --reloopTime == 0)
         {
             Manager.isActive = false;
             OnClick(false);
