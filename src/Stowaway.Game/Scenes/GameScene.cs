@@ -10,6 +10,7 @@ public static class GameScene
         root.Child("Pools").Add(new FastPoolManager());
 
         // Play
+        GameController.Build(root);
 
         // Showcases
 

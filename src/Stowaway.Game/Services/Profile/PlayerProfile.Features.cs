@@ -28,6 +28,7 @@ public sealed partial class PlayerProfile
         DailyMissionProfile = Keep(new DailyMissionProfile(this));
 
         // Levels
+        BonusLevelProfile = Keep(new BonusLevelProfile(this));
     }
 
     // Costumes
@@ -51,6 +52,7 @@ public sealed partial class PlayerProfile
     public DailyMissionProfile DailyMissionProfile { get; }
 
     // Levels
+    public BonusLevelProfile BonusLevelProfile { get; }
 
     private T Keep<T>(T feature)
         where T : IProfile

@@ -10,6 +10,8 @@ public sealed partial class GameManager
     public readonly ObjectPooler pooler = new();
 
     // Levels
+    public LevelDatabase levelDatabase = null!;
+    public readonly BonusLevelDatabase bonusLevelDatabase = Content.Load<BonusLevelDatabase>(BonusLevelDatabase.File);
 
     // Costumes and weapons
     public HatData HatData = null!;
@@ -34,6 +36,7 @@ public sealed partial class GameManager
     public void GetDataByRemoteConfig()
     {
         // Levels
+        levelDatabase = DataCollection.Choose<LevelDatabase>(dataCollection.levelDatabaseList, gameConfig.levelData);
 
         // Costumes and weapons
         HatData = DataCollection.Choose<HatData>(dataCollection.hatDataList, gameConfig.costumeData);

@@ -1,0 +1,82 @@
+namespace Stowaway.Game;
+
+// The killing-free level: a crew member runs about the arena until it is tapped.
+public partial class Crew
+{
+    private const float StartSpeed = 3;
+
+    /// <summary>The first two give the arena's limits in z, the others in x.</summary>
+    private SceneObject[] border = [];
+
+    public bool isRunAction { get; private set; }
+
+    public void SetPosStar(SceneObject[] arena, Vector3 startPos)
+    {
+        (isRunAction, border) = (false, arena);
+        emoji.onclickAction -= OnKill;
+        emoji.onclickAction += OnKill;
+        pathFinder.Enabled = true;
+        StopMoving();
+        SetIdle();
+        pathFinder.MaxSpeed = StartSpeed;
+        Object.Position = startPos;
+    }
+
+    public void OnRun()
+    {
+        isRunAction = true;
+        StartRoutine(CoNextAction());
+    }
+
+    public Vector3 RandomPos() =>
+        new(
+            Rng.Range(border[2].Position.X, border[3].Position.X),
+            0,
+            Rng.Range(border[0].Position.Z, border[1].Position.Z)
+        );
+
+    public void OnKill()
+    {
+        if (!isRunAction)
+            return;
+        isRunAction = false;
+        var imposter = GameController.Instance.levelController.GetImposter()!;
+        StopMoving();
+        emoji.ShowEmoji(EmojiType.Fear, canClick: false, isTrueOption: false);
+        imposter.CancelMoveOnMap();
+        imposter.StartRoutine(
+            imposter.SetAttack(
+                this,
+                () =>
+                {
+                    StartRoutine(WaitToDie(imposter));
+                    StartRoutine(ResetDie());
+                }
+            )
+        );
+    }
+
+    /// <summary>A tap on the body.</summary>
+    public void OnClick()
+    {
+        if (GameController.Instance.levelController.GetLevelType() == LevelType.KillingFree && isRunAction)
+            emoji.OnClick();
+    }
+
+    private IEnumerator<Wait> CoNextAction()
+    {
+        while (isRunAction)
+        {
+            var timeMove = Rng.Range(0.5f, 2);
+            MoveTo(RandomPos());
+            yield return Wait.Seconds(timeMove);
+        }
+    }
+
+    private IEnumerator<Wait> ResetDie()
+    {
+        yield return WaitUtils.Wait1p2Sec;
+        InputController.Instance.CanClick = true;
+        EventManager.Instance.Raise(new CrewDieEvent(this));
+    }
+}

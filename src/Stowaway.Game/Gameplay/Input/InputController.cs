@@ -1,0 +1,96 @@
+namespace Stowaway.Game;
+
+/// <summary>Hands a tap to the crew member, bubble or piece of ground under it, and turns a drag into a swipe.</summary>
+public sealed class InputController : Singleton<InputController>
+{
+    private const float RayLength = 1000;
+    private const float SwipeLength = 40;
+
+    /// <summary>Whether a tap on the ground counts.</summary>
+    public bool CanClick;
+
+    private readonly SwipeDirectionEvent swipeDirectionEvent = new();
+    private Vector2 PositionDown;
+    private Emoji? hovered;
+
+    public HandController hand { get; private set; } = null!;
+
+    /// <summary>Answers whether the screen that is paged by swipes is showing.</summary>
+    public Func<bool>? WantsSwipes { get; set; }
+
+    private static bool IsListening => Time.Scale != 0 && GameController.Instance.battleState == BattleState.InBattle;
+
+    /// <summary>What a tap at a point of the screen would hit.</summary>
+    public static bool Pick(Vector2 point, out RayHit hit) =>
+        Physics.Raycast(Camera.Main.ScreenToRay(point), RayLength, Layers.TapMask, out hit);
+
+    protected override void OnAttach() =>
+        hand = Canvas.Create("Hand", Object, UiOrder.Flying).Add(new HandController());
+
+    protected override void Init() { }
+
+    protected override void OnStart()
+    {
+        Input.FingerTap += OnFingerTap;
+        Input.FingerDown += OnFingerDown;
+        Input.FingerUp += OnFingerUp;
+        Input.FingerUpdate += OnFingerUpdate;
+    }
+
+    protected override void OnDestroy()
+    {
+        Input.FingerTap -= OnFingerTap;
+        Input.FingerDown -= OnFingerDown;
+        Input.FingerUp -= OnFingerUp;
+        Input.FingerUpdate -= OnFingerUpdate;
+    }
+
+    protected override void OnFrame()
+    {
+        var under =
+            IsListening && !Input.IsOverUi && Pick(Input.PointerPosition, out var hit)
+                ? hit.Collider.Object.Get<Emoji>()
+                : null;
+        if (under == hovered)
+            return;
+        hovered?.SetGlow(false);
+        under?.SetGlow(true);
+        hovered = under;
+    }
+
+    private void OnFingerTap(Finger finger)
+    {
+        if (!IsListening || !Pick(finger.Position, out var hit))
+            return;
+        SoundController.Instance.PlayOneShot(SoundType.Click, 1);
+        var target = hit.Collider.Object;
+        if (target.Tag == Crew.Tag)
+            target.Require<Crew>().OnClick();
+        else if (target.Tag == Emoji.Tag)
+            target.Require<Emoji>().OnClick();
+        else if (target.Tag != Machine.Tag && CanClick)
+            GameController.Instance.levelController.ProcessInput(hit.Point);
+    }
+
+    private void OnFingerDown(Finger finger)
+    {
+        hand.HandDown(finger.Position);
+        PositionDown = finger.Position;
+    }
+
+    private void OnFingerUpdate(Finger finger) => hand.UpdateHandPos(finger.Position);
+
+    private void OnFingerUp(Finger finger)
+    {
+        hand.HandUp(finger.Position);
+        if (WantsSwipes?.Invoke() != true)
+            return;
+        swipeDirectionEvent.DirectType = (finger.Position.X - PositionDown.X) switch
+        {
+            > SwipeLength => DirectionType.Right,
+            < -SwipeLength => DirectionType.Left,
+            _ => DirectionType.None,
+        };
+        EventManager.Instance.Raise(swipeDirectionEvent);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Stowaway.Game;
+
+/// <summary>Springs the chosen trap, or strikes the boss if it is his sleeping spot.</summary>
+public sealed class OnlyActivateTrap(Agent agent, SharedOption selectedTrap, bool canFix) : TimedTask
+{
+    private const float CraneSwingTime = 0.5f;
+
+    private Trap trap = null!;
+    private bool isFixing;
+    private bool isActivated;
+
+    public override void OnStart()
+    {
+        trap = TrapOf(selectedTrap.Value!);
+        (isFixing, isActivated) = (trap.trapType != TrapType.Sleepy, false);
+        timer = isFixing ? Config.fixMachineTime : Weapons.GetTimeAttack();
+        if (isFixing)
+        {
+            agent.LookAt(trap.triggerGo);
+            agent.SetFix();
+            return;
+        }
+        agent.LookAt(TheBoss.Object);
+        agent.SetAttack(TheBoss);
+    }
+
+    public override TreeStatus OnUpdate()
+    {
+        if (!canFix || isActivated)
+            return TreeStatus.Success;
+        if (base.OnUpdate() == TreeStatus.Running)
+            return TreeStatus.Running;
+        isActivated = !isFixing;
+        if (isFixing)
+        {
+            isFixing = false;
+            trap.Fix(canFix);
+            timer = trap.trapType == TrapType.CraneHammer ? CraneSwingTime : 0;
+            agent.SetIdle();
+        }
+        return TreeStatus.Running;
+    }
+}
