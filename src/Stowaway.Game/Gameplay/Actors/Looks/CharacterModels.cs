@@ -33,6 +33,14 @@ public static class CharacterModels
         return boss;
     }
 
+    /// <summary>Gives an imposter the display that keeps the player's weapon in his hand.</summary>
+    public static ImposerWeaponUI Arm(ModelRenderer imposter)
+    {
+        var root = imposter.Object.Get<AnimationRoot>() ?? imposter.Object.Add(new AnimationRoot());
+        // On an object of its own, or it would hear each clip's event twice.
+        return root.imposerWeapon = imposter.Object.Child("Weapons").Add(new ImposerWeaponUI(imposter));
+    }
+
     private static ModelRenderer Place(SceneObject parent, string model) =>
         parent.Child("Model").Add(new ModelRenderer(Model.Get(model)));
 }
