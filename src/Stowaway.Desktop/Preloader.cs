@@ -24,6 +24,7 @@ public static class Preloader
                     character => Glyph.Of(character)
                 );
                 Each(Model.Names, name => _ = Model.FromContent(name).Mesh);
+                Each(Model.Names, name => _ = Model.FromContent(name).FineMesh);
             }),
             Run(() => Each(AudioClip.Names, name => _ = AudioClip.FromContent(name).Samples))
         );

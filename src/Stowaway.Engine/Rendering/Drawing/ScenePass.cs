@@ -17,8 +17,12 @@ public readonly record struct MeshDraw(Mesh Mesh, Color Tint, float OutlineWidth
 /// <summary>What one camera sees in one frame.</summary>
 public sealed class ScenePass(Atlas atlas)
 {
+    private const float RoomToMove = 3;
+    private const float CloseUpBelow = 1f / 135;
+    private const int FineTrianglesInWorld = 15_000;
+    private const int FineTrianglesOnStage = 24_000;
     private Camera camera = null!;
-    private float heightInUnits;
+    private int fineTrianglesLeft;
 
     public Matrix4x4 ViewProjection { get; private set; }
     public Color Background { get; private set; }
@@ -40,7 +44,8 @@ public sealed class ScenePass(Atlas atlas)
     {
         (camera, Size) = (from, size);
         camera.Aspect = size.X / size.Y;
-        (ViewProjection, Background, heightInUnits) = (camera.ViewProjection, camera.Background, size.Y);
+        (ViewProjection, Background) = (camera.ViewProjection, camera.Background);
+        fineTrianglesLeft = stage is null ? FineTrianglesInWorld : FineTrianglesOnStage;
         (Right, Up, Forward) = (camera.Object.Right, camera.Object.Up, camera.Object.Forward);
         Meshes.Clear();
         Bones.Clear();
@@ -55,22 +60,26 @@ public sealed class ScenePass(Atlas atlas)
     }
 
     /// <summary>False if the mesh is out of sight; otherwise its bones and slots must follow.</summary>
-    internal bool BeginMesh(Mesh mesh, SceneObject owner, Color tint)
+    internal bool BeginMesh(Model model, SceneObject owner, Color tint)
     {
-        const float roomToMove = 4;
+        var mesh = model.Mesh;
         var centre = owner.ToWorld((mesh.Min + mesh.Max) / 2);
-        var radius = ((mesh.Max - mesh.Min) * owner.WorldScale).Length() / 2 + roomToMove;
-        var depth = camera.DepthOf(centre);
-        var aside = (centre - camera.Object.Position - Forward * depth).Length();
-        if (
-            mesh.Indices.Length == 0
-            || depth < -radius
-            || aside - radius > (depth + radius) * camera.Spread * Math.Max(1, camera.Aspect)
-        )
+        var radius = ((mesh.Max - mesh.Min) * owner.WorldScale).Length() / 2;
+        if (mesh.Indices.Length == 0 || !IsInSight(centre, radius + (model.Bones.Count > 1 ? RoomToMove : 0)))
             return false;
+        // How much of the world one unit of the screen covers there.
+        var grain = Math.Max(camera.DepthOf(centre), 1) * camera.Spread / Size.Y;
+        var closeUp = grain < CloseUpBelow && IsInSight(centre, radius);
+        // A fine mesh that nobody has made yet is not worth a stutter.
+        if (
+            closeUp
+            && (model.HasFineMesh || atlas.Patient)
+            && model.FineMesh.Indices.Length / 3 is var fine
+            && fine <= fineTrianglesLeft
+        )
+            (mesh, fineTrianglesLeft) = (model.FineMesh, fineTrianglesLeft - fine);
         // Partly a width in the world and partly one on the screen, so that it shows from afar and stays fine up close.
-        var outline = 0.011f + 2.3f * Math.Max(depth, 1) * camera.Spread / heightInUnits;
-        Meshes.Add(new(mesh, tint, outline, Bones.Count, Slots.Count));
+        Meshes.Add(new(mesh, tint, 0.011f + 2.3f * grain, Bones.Count, Slots.Count));
         return true;
     }
 
@@ -92,5 +101,14 @@ public sealed class ScenePass(Atlas atlas)
         if (color != 0 && atlas.TryFind(picture, sharpness, out var uv))
             Layers[(int)layer]
                 .Quad(centre - right - up, centre + right - up, centre + right + up, centre - right + up, uv, color);
+    }
+
+    private bool IsInSight(Vector3 centre, float radius)
+    {
+        var offset = centre - camera.Object.Position;
+        var halfHeight = (Vector3.Dot(offset, Forward) + radius) * camera.Spread / 2;
+        return halfHeight > 0
+            && Math.Abs(Vector3.Dot(offset, Up)) - radius < halfHeight
+            && Math.Abs(Vector3.Dot(offset, Right)) - radius < halfHeight * camera.Aspect;
     }
 }

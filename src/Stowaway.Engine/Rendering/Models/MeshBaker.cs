@@ -1,7 +1,7 @@
 namespace Stowaway.Engine;
 
 /// <summary>Merges the parts of a model, and of those it includes, into one mesh.</summary>
-internal sealed class MeshBaker(Model model)
+internal sealed class MeshBaker(Model model, bool fine)
 {
     private readonly Dictionary<ModelPart, Surface> surfaces = [];
     private readonly List<MeshVertex> vertices = [];
@@ -88,7 +88,7 @@ internal sealed class MeshBaker(Model model)
     private void Emit(ModelPart part, Inherited scope)
     {
         if (!surfaces.TryGetValue(part, out var surface))
-            surfaces[part] = surface = Primitives.Build(part);
+            surfaces[part] = surface = Primitives.Build(part, fine);
         Matrix4x4.Invert(scope.Place, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         var isGlass = scope.Paint.Tint.A < 1;

@@ -7,6 +7,7 @@ public sealed class Model : IContentValue<Model>
 {
     public const int MostBones = 40;
     public const int MostSlots = 12;
+    private const int MostTrianglesToRefine = 4000;
     private static readonly AssetShelf<Model> shelf = new(
         "models",
         ".yaml",
@@ -16,6 +17,7 @@ public sealed class Model : IContentValue<Model>
     private readonly List<Bone> bones;
     private readonly List<(string Name, Color Color)> slots;
     private readonly Lazy<Mesh> mesh;
+    private readonly Lazy<Mesh> fineMesh;
 
     /// <summary>Makes a model from parts put together in code. Keep it: each one's mesh stays on the graphics card.</summary>
     public Model(string name, ModelDefinition definition)
@@ -32,7 +34,10 @@ public sealed class Model : IContentValue<Model>
         }
         foreach (var (bone, about) in definition.Bones)
             AddBone(bone, about);
-        mesh = new(() => new MeshBaker(this).Bake());
+        mesh = new(() => new MeshBaker(this, fine: false).Bake());
+        fineMesh = new(() =>
+            Mesh.Indices.Length > 3 * MostTrianglesToRefine ? Mesh : new MeshBaker(this, fine: true).Bake()
+        );
     }
 
     public static IEnumerable<string> Names => shelf.Names;
@@ -41,6 +46,10 @@ public sealed class Model : IContentValue<Model>
     public IReadOnlyList<Bone> Bones => bones;
     public IReadOnlyList<(string Name, Color Color)> Slots => slots;
     public Mesh Mesh => mesh.Value;
+
+    /// <summary>A rounder mesh for close-ups and icons. Large models have none but the plain one.</summary>
+    public Mesh FineMesh => fineMesh.Value;
+    internal bool HasFineMesh => fineMesh.IsValueCreated;
 
     /// <summary>The model content/models/NAME.yaml.</summary>
     public static Model Get(string name) => shelf.Get(name);

@@ -56,7 +56,7 @@ public sealed class ModelRenderer(Model model, ModelRenderer? wearer = null) : R
 
     internal override void Paint(ScenePass pass)
     {
-        if (Color.A <= 0 || !pass.BeginMesh(model.Mesh, Object, Color * (wearer?.Color ?? Color.White)))
+        if (Color.A <= 0 || !pass.BeginMesh(model, Object, Color * (wearer?.Color ?? Color.White)))
             return;
         for (var i = 0; i < bones.Length; i++)
             pass.AddBone(

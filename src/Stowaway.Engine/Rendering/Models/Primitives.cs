@@ -3,7 +3,8 @@ namespace Stowaway.Engine;
 /// <summary>Builds the surface of a part, at its size and around its own origin.</summary>
 internal static class Primitives
 {
-    public static Surface Build(ModelPart part)
+    /// <param name="fine">More segments, for a close-up.</param>
+    public static Surface Build(ModelPart part, bool fine)
     {
         var surface = new Surface();
         var width =
@@ -16,16 +17,21 @@ internal static class Primitives
             : width < 0.3f ? 8
             : width < 0.6f ? 12
             : 16;
+        // A cylinder, cone or lathe that is given only a few sides is meant to have corners.
+        var angular =
+            part.Detail is > 0 and < 7 && part.Shape is Shape.Cylinder or Shape.Cone or Shape.Lathe or Shape.Disc;
+        if (!angular)
+            sides = Refined(sides, fine);
         switch (part.Shape)
         {
             case Shape.Box:
-                surface.LoftClosed(BoxRings(part));
+                surface.LoftClosed(BoxRings(part, fine));
                 break;
             case Shape.Torus:
-                Torus(surface, part, sides + 2);
+                Torus(surface, part, sides + 2, fine);
                 break;
             case Shape.Tube:
-                surface.LoftClosed(TubeRings(part));
+                surface.LoftClosed(TubeRings(part, fine));
                 break;
             case Shape.Extrusion:
                 Extrusion.Build(surface, Array.ConvertAll(part.Points, p => p * part.Size.XY()), part.Size.Z);
@@ -48,6 +54,8 @@ internal static class Primitives
         }
         return surface.Finish();
     }
+
+    private static int Refined(int segments, bool fine) => fine ? (segments * 7 / 4 + 1) / 2 * 2 : segments;
 
     private static Vector3[] Ring(int sides, float radius, float y, Vector3 scale) =>
         [
@@ -83,7 +91,7 @@ internal static class Primitives
         };
     }
 
-    private static List<Vector3[]> BoxRings(ModelPart part)
+    private static List<Vector3[]> BoxRings(ModelPart part, bool fine)
     {
         var half = part.Size / 2;
         var round = Math.Min(part.Round, Math.Min(half.X, Math.Min(half.Y, half.Z)));
@@ -91,6 +99,7 @@ internal static class Primitives
             part.Detail > 0 ? Math.Max(1, part.Detail / 4)
             : round < 0.09f ? 1
             : 2;
+        steps += fine ? 1 : 0;
         var core = half - new Vector3(round);
         var levels = Arc(new(0, -core.Y), new(round), -90, 0, steps)
             .Concat(Arc(new(0, core.Y), new(round), 0, 90, steps));
@@ -110,7 +119,7 @@ internal static class Primitives
                 .Select(p => new Vector3(p.X, level.Y, p.Y));
     }
 
-    private static void Torus(Surface surface, ModelPart part, int sides)
+    private static void Torus(Surface surface, ModelPart part, int sides, bool fine)
     {
         var thickness = part.Size.Y / 2;
         var spine = (part.Size / 2 - new Vector3(thickness)).Flat();
@@ -121,7 +130,7 @@ internal static class Primitives
             var outward = Geometry.FromYaw(
                 part.Arc >= 360 ? 360f * (i % steps) / steps : part.Arc * ((float)i / steps - 0.5f)
             );
-            rings.Add(Hoop(outward * spine, outward, Vector3.UnitY, thickness, 6));
+            rings.Add(Hoop(outward * spine, outward, Vector3.UnitY, thickness, fine ? 8 : 6));
         }
         if (part.Arc >= 360)
             surface.Loft(rings);
@@ -129,11 +138,11 @@ internal static class Primitives
             surface.LoftClosed(rings);
     }
 
-    private static List<Vector3[]> TubeRings(ModelPart part)
+    private static List<Vector3[]> TubeRings(ModelPart part, bool fine)
     {
         Vector3 Knot(int i) => part.Path[Math.Clamp(i, 0, part.Path.Length - 1)];
         float Radius(int i) => part.Radii[Math.Min(i, part.Radii.Length - 1)];
-        var steps = part.Path.Length > 2 ? 2 : 1;
+        var steps = part.Path.Length > 2 ? Refined(2, fine) : 1;
         var spine = Enumerable
             .Range(0, (part.Path.Length - 1) * steps + 1)
             .Select(n => (Knot: n / steps, Share: (float)(n % steps) / steps))
@@ -160,7 +169,7 @@ internal static class Primitives
                 Vector3.Transform(Vector3.UnitX, frame),
                 Vector3.Transform(Vector3.UnitY, frame),
                 spine[i].Radius,
-                part.Detail > 0 ? part.Detail : 6
+                Refined(part.Detail > 0 ? part.Detail : 6, fine)
             );
             rings.Add(Array.ConvertAll(hoop, p => p * part.Size));
         }

@@ -19,7 +19,9 @@ public sealed class ModelPicture(Model[] models, Material? material = null, Vect
             * Matrix4x4.CreateRotationX(angles.X)
             * Matrix4x4.CreateRotationZ(angles.Z);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var point in models.SelectMany(m => m.Mesh.Vertices).Select(v => Vector3.Transform(v.Position, view)))
+        foreach (
+            var point in models.SelectMany(m => m.FineMesh.Vertices).Select(v => Vector3.Transform(v.Position, view))
+        )
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         var extent = Math.Max(max.X - min.X, max.Y - min.Y);
         var canvas = new DepthCanvas(width * Oversampling, height * Oversampling);
@@ -30,7 +32,7 @@ public sealed class ModelPicture(Model[] models, Material? material = null, Vect
 
         foreach (var model in models)
         {
-            var (vertices, indices) = (model.Mesh.Vertices, model.Mesh.Indices);
+            var (vertices, indices) = (model.FineMesh.Vertices, model.FineMesh.Indices);
             var placed = Array.ConvertAll(
                 vertices,
                 vertex =>

@@ -1,0 +1,44 @@
+using Stowaway.Playtest;
+
+namespace Stowaway.Tests;
+
+public sealed class ContentTests : EngineTest
+{
+    [Theory]
+    [InlineData("parts:\n  - shape: box\n    colour: red", "3: unknown field 'colour'; expected one of")]
+    [InlineData("parts:\n  - shape: blob", "2: expected one of Group, Sphere")]
+    [InlineData("parts:\n  - shape: box\n    at: [1, 2]", "3: expected a list of 3 numbers")]
+    [InlineData("shadow: 1\nshadow: 2", "2: expected 'shadow' only once")]
+    [InlineData("shadow: wide", "1: expected a number, not 'wide'")]
+    [InlineData("\nskeleton: nobody", "2: expected the name of a file in content/models/, not 'nobody'")]
+    [InlineData("parts:\n  - { shape: box, bone: tail }", "2: expected one of the model's bones")]
+    [InlineData("parts:\n  - { shape: box\n  - x: ]", "expected valid YAML")]
+    public void Broken_content_is_reported_with_file_line_and_what_was_expected(string yaml, string expected)
+    {
+        var error = Assert.Throws<ContentException>(() => Content.Parse<ModelDefinition>(yaml, "models/thing.yaml"));
+        Assert.StartsWith("content/models/thing.yaml:", error.Message);
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Fact]
+    public void A_missing_asset_or_text_is_a_fault_and_not_a_crash()
+    {
+        Place(new ModelRenderer(Model.Get("nothing")));
+        Place(new Sprite(Picture.Get("nothing")));
+        Place(new AudioSource()).PlayOneShot(AudioClip.Get("nothing"));
+        Assert.Equal("Nothing of the sort", Texts.Get("Nothing of the sort"));
+        new DrawList(new Atlas(256, 256)).Paint();
+        Assert.Equal(4, Faults.Take().Length);
+    }
+
+    [Theory]
+    [InlineData("ONLY_ENGLISH", "Hello", null, "expected Chinese")]
+    [InlineData("ONLY_CHINESE", null, "提示", "expected English")]
+    [InlineData("A_COUNT", "{0} left", "提示", "the same placeholders")]
+    [InlineData("AN_ODD_ONE", "\u0416", "提示", "expected a glyph")]
+    public void The_check_finds_texts_that_do_not_match(string key, string? english, string? chinese, string problem)
+    {
+        Dictionary<string, string> Table(string? text) => text is null ? [] : new() { [key] = text };
+        Assert.Contains(problem, Assert.Single(ContentCheck.CompareTexts(Table(english), Table(chinese))));
+    }
+}

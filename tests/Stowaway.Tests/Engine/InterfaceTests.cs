@@ -1,0 +1,108 @@
+namespace Stowaway.Tests;
+
+public sealed class InterfaceTests : EngineTest
+{
+    private static readonly Vector2 centre = Screen.Size / 2;
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void A_panel_blocks_what_is_beneath_and_takes_no_input_once_it_hides()
+    {
+        Input.FingerTap += _ => heard.Add("world");
+        Canvas.Create("Bar", null, 0).AddTapArea(() => heard.Add("bar"), 200, 200).At(0, 600);
+        var panel = PanelElement.Create("Panel", null, 1);
+        panel.Content.AddTapArea(() => heard.Add("panel"), 200, 200);
+        void TapAll()
+        {
+            Swipe(centre, centre);
+            Swipe(centre + new Vector2(0, 600), centre + new Vector2(0, 600));
+        }
+
+        panel.Show();
+        TapAll();
+        Seconds(1);
+        panel.Hide();
+        TapAll();
+        Assert.Equal(["panel"], heard);
+        Seconds(0.3);
+        TapAll();
+        Assert.Equal(["panel", "world", "bar"], heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_four_hooks_fire_once_each_in_order_even_while_time_is_stopped(bool instant)
+    {
+        Time.Scale = 0;
+        var panel = PanelElement.Create("Panel", null, 1);
+        panel.InStarted += () => heard.Add("in");
+        panel.InFinished += () => heard.Add("shown");
+        panel.OutStarted += () => heard.Add("out");
+        panel.OutFinished += () => heard.Add("hidden");
+        foreach (var change in new Action<bool>[] { panel.Hide, panel.Show, panel.Show, panel.Hide, panel.Hide })
+        {
+            change(instant);
+            Seconds(instant ? 0 : 0.3);
+        }
+        Assert.Equal(["in", "shown", "out", "hidden"], heard);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_on_without_clicking_and_clipped_buttons_cannot_be_hit()
+    {
+        var view = Canvas.Create("List", null, 0).AddScrollView(400, 400);
+        view.Content.Add(new StackLayout(Axis.Vertical) { Fits = true });
+        foreach (var row in Enumerable.Range(0, 6))
+            view.Content.AddTapArea(() => heard.Add($"row {row}"), 400, 200);
+
+        Swipe(centre - new Vector2(0, 300), centre - new Vector2(0, 300));
+        Swipe(centre - new Vector2(0, 150), centre - new Vector2(0, 50), frames: 2);
+        Assert.Empty(heard);
+        Seconds(2);
+        Assert.InRange(view.Offset, 200, 800);
+        Input.Enqueue(new(InputKind.Wheel, centre, Notches: -20));
+        Seconds(2);
+        Swipe(centre - new Vector2(0, 100), centre - new Vector2(0, 100));
+        Assert.Equal(["row 5"], heard);
+    }
+
+    [Theory]
+    [InlineData("one two three four five six seven eight nine ten")]
+    [InlineData("点击按钮从背后<color=red>击败</color>敌人点击按钮从背后击败敌人")]
+    public void Text_wraps_and_shrinks_into_its_box(string text)
+    {
+        var label = Canvas.Create("Page", null, 0).AddLabel("", 60, 400, 150);
+        label.Text = text;
+        Assert.InRange(label.PreferredSize.X, 250, 400);
+        Assert.InRange(label.PreferredSize.Y, 90, 150);
+        Assert.DoesNotContain("color", label.PlainText);
+    }
+
+    [Fact]
+    public void A_text_input_takes_typing_only_after_a_tap()
+    {
+        var input = Canvas.Create("Page", null, 0).AddTextInput(300, digitsOnly: true);
+        input.Submitted += heard.Add;
+        Input.Enqueue(new(InputKind.Text, Text: "9"));
+        Swipe(centre, centre);
+        foreach (var typed in "4x27")
+            Input.Enqueue(new(InputKind.Text, Text: $"{typed}"));
+        Input.Enqueue(new(InputKind.Key, Key: Key.Backspace));
+        Input.Enqueue(new(InputKind.Key, Key: Key.Enter));
+        Frames();
+        Assert.Equal(["42"], heard);
+    }
+
+    private static void Swipe(Vector2 from, Vector2 to, int frames = 0)
+    {
+        Input.Enqueue(new(InputKind.Down, from));
+        for (var i = 1; i <= frames; i++)
+        {
+            Input.Enqueue(new(InputKind.Move, Vector2.Lerp(from, to, (float)i / frames)));
+            Frames();
+        }
+        Input.Enqueue(new(InputKind.Up, to));
+        Frames();
+    }
+}

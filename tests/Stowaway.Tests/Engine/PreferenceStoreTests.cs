@@ -1,0 +1,128 @@
+namespace Stowaway.Tests;
+
+public sealed class PreferenceStoreTests
+{
+    private const string Path = "prefs.json";
+    private readonly FlakyDisk disk = new();
+
+    [Fact]
+    public void After_a_failure_at_any_step_the_store_reopens_wholly_old_or_wholly_new()
+    {
+        var outcomes = new List<int>();
+        for (var step = 1; outcomes.LastOrDefault() != 3; step++)
+        {
+            disk.Files.Clear();
+            Save(1);
+            Save(2);
+            disk.StepsLeft = step - 1;
+            Save(3);
+            disk.StepsLeft = int.MaxValue;
+            var reopened = Open();
+            outcomes.Add(reopened.GetInt("level"));
+            Assert.Equal($"gold {outcomes[^1]}", reopened.GetString("note"));
+        }
+        Assert.Equal([2, 2, 2, 3], outcomes);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 2, \"no")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0\u00ff garbage")]
+    public void A_damaged_file_is_kept_and_the_backup_is_loaded(string damage)
+    {
+        Save(1);
+        Save(2);
+        var bytes = disk.Files[Path] = System.Text.Encoding.Latin1.GetBytes(damage);
+        Assert.Equal(1, Open().GetInt("level"));
+        Save(5);
+        Assert.Equal(bytes, disk.Files[Path + ".damaged"]);
+        Assert.Equal(5, Open().GetInt("level"));
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_once_and_tried_again()
+    {
+        var (store, told) = (Open(), 0);
+        store.WriteFailed += () => told++;
+        store.SetInt("level", 7);
+        disk.StepsLeft = 0;
+        store.Flush();
+        store.Flush();
+        disk.StepsLeft = int.MaxValue;
+        store.Flush();
+        Assert.Equal((1, 7), (told, Open().GetInt("level")));
+    }
+
+    [Fact]
+    public void Nothing_is_written_when_nothing_changed_and_wrong_kinds_read_as_missing()
+    {
+        disk.Files[Path] = """{"level": "x", "note": 4, "huge": 99999999999, "list": [1]}"""u8.ToArray();
+        var store = Open();
+        store.SetInt("note", 4);
+        store.Flush();
+        Assert.Equal(int.MaxValue, disk.StepsLeft);
+        Assert.Equal(
+            (1, "none", 2, 3),
+            (
+                store.GetInt("level", 1),
+                store.GetString("note", "none"),
+                store.GetInt("huge", 2),
+                store.GetInt("list", 3)
+            )
+        );
+    }
+
+    [Fact]
+    public void Quitting_waits_for_the_last_of_many_background_writes()
+    {
+        var store = new PreferenceStore(Path, inBackground: true, disk);
+        for (var level = 1; level <= 200; level++)
+        {
+            store.SetInt("level", level);
+            store.Flush();
+        }
+        store.FlushAndWait();
+        Assert.Equal(200, Open().GetInt("level"));
+    }
+
+    private PreferenceStore Open() => new(Path, disk: disk);
+
+    private void Save(int level)
+    {
+        var store = Open();
+        store.SetInt("level", level);
+        store.SetString("note", $"gold {level}");
+        store.Flush();
+    }
+
+    private sealed class FlakyDisk : IDisk
+    {
+        public Dictionary<string, byte[]> Files { get; } = [];
+        public int StepsLeft { get; set; } = int.MaxValue;
+
+        public byte[]? Read(string path) => Files.GetValueOrDefault(path);
+
+        public bool Exists(string path) => Files.ContainsKey(path);
+
+        public void WriteSynced(string path, byte[] bytes)
+        {
+            Files[path] = bytes[..(bytes.Length / 2)];
+            Step();
+            Files[path] = bytes;
+        }
+
+        public void Rename(string from, string to)
+        {
+            Step();
+            Files[to] = Files[from];
+            Files.Remove(from);
+        }
+
+        private void Step()
+        {
+            if (StepsLeft-- <= 0)
+                throw new IOException("No space left on device");
+        }
+    }
+}
