@@ -3,7 +3,18 @@ namespace Stowaway.Game;
 /// <summary>The buttons of the special offer, the chests and the missions.</summary>
 public sealed class LeftPanel() : SideBar(PanelEntrance.FromLeft)
 {
-    protected override void AddButtons() { }
+    public ChestUIHome chestHome = null!;
+    public DailyMissionHome dailyMissionHome = null!;
 
-    protected override void RefreshButtons() { }
+    protected override void AddButtons()
+    {
+        chestHome = Slot(new ChestUIHome());
+        dailyMissionHome = Slot(new DailyMissionHome());
+    }
+
+    protected override void RefreshButtons()
+    {
+        chestHome.SetInfo();
+        dailyMissionHome.SetActive();
+    }
 }

@@ -42,4 +42,6 @@ public enum SoundType
     Paint1,
     SlotMachine,
     Fire,
+    WheelTick,
+    ChestOpen,
 }

@@ -21,6 +21,10 @@ public sealed partial class UIMainManager
     public ShopPanel shopPanel = null!;
 
     // Rewards
+    public OpenChestPanel openChetPanel = null!;
+    public DailyMissionPanel dailyMissionPanel = null!;
+    public LuckySpinUIPanel luckySpinPanel = null!;
+    public DailyRewardPanel dailyRewardPanel = null!;
 
     // Slot machine
     public SlotMachinePanel slotMachinePanel = null!;
@@ -50,6 +54,10 @@ public sealed partial class UIMainManager
         BuildPublisherPanels();
 
         // Rewards
+        openChetPanel = Place(new OpenChestPanel());
+        dailyMissionPanel = Place(new DailyMissionPanel());
+        luckySpinPanel = Place(new LuckySpinUIPanel());
+        dailyRewardPanel = Place(new DailyRewardPanel());
 
         // Slot machine
         slotMachinePanel = Place(new SlotMachinePanel());

@@ -1,0 +1,32 @@
+namespace Stowaway.Game;
+
+/// <summary>The home screen's chest: it shows the keys, and explains them when tapped.</summary>
+public sealed class ChestUIHome : UiComponent
+{
+    private KeyBarInfo keyList = null!;
+    private UiRect textBoxGo = null!;
+
+    public void SetInfo()
+    {
+        SetKey();
+        SetHomeUI();
+        SetActive();
+    }
+
+    public void SetKey() => keyList.SetInfo();
+
+    public void SetHomeUI() => textBoxGo.SetActive(false);
+
+    public void SetActive() => Object.SetActive(GameManager.Instance.PlayerProfile.ChestRewardProfile.CheckShow());
+
+    public void OnChestClick() => textBoxGo.SetActive(!textBoxGo.ActiveSelf);
+
+    protected override void OnAttach()
+    {
+        var button = this.AddFeatureButton("icons/chest", "CHEST_HOME", OnChestClick);
+        button.Caption!.At(0, -78);
+        keyList = button.AddRect("Keys", 156, 50).At(0, -34).Add(new KeyBarInfo());
+        textBoxGo = this.AddImage("chests/tip", 480, 170).At(330, 16).Hidden().Rect;
+        textBoxGo.AddInk("CHEST_TIP", 36, 390, 130).At(16, 2);
+    }
+}
