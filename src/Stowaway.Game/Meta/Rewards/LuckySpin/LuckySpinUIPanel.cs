@@ -116,7 +116,13 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
         var result = isVideoSpin ? Profile.SpinVideo() : Profile.Spin();
         Profile.AddTotalSpinCount(1);
         TurnWheel(result);
-        TrackingManager.TrackEvent(LUCKY_SPIN_CLICK, SPIN_TYPE, isVideoSpin ? VIDEO : FREE, Result, $"{result}");
+        TrackingManager.TrackEvent(
+            LUCKY_SPIN_CLICK,
+            TrackingParameter.SPIN_TYPE,
+            isVideoSpin ? TrackingValue.VIDEO : TrackingValue.FREE,
+            TrackingParameter.Result,
+            $"{result}"
+        );
     }
 
     private void TurnWheel(int slot)

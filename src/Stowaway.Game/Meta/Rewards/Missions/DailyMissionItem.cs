@@ -55,7 +55,7 @@ public sealed class DailyMissionItem : UiComponent
         else if (Player.NoAdsPremiumProfile.IsNoAds || Device.Platform == PlatformKind.Editor)
             OnRewardComplete();
         else if (AdManager.Instance.ShowRewardedVideo(OnRewardComplete))
-            TrackingManager.TrackEvent(TrackingEvent.REWARD_SHOW_DAILY_MISSION);
+            TrackingManager.TrackEvent(TrackingParameter.REWARD_SHOW_DAILY_MISSION);
     }
 
     public void OnRewardComplete()
