@@ -1,0 +1,62 @@
+namespace Stowaway.Game;
+
+public sealed partial class GameOverPanel
+{
+    public void NextLevel()
+    {
+        controls.Interactable = false;
+        continueDelay?.Kill();
+        tapAnywhere.SetActive(false);
+        Leave();
+    }
+
+    protected override void OnOutAnimationFinish()
+    {
+        Log.Info("打开banner");
+        Vessik.ADManager.Instance.OpenAd(Placement.Banner);
+    }
+
+    private void Leave()
+    {
+        if (LevelKind != LevelType.HammerSmashing && !GameState)
+        {
+            Log.Info("胜利插屏");
+            if (!Quorn.Channel.Is(Quorn.Channel.Oppo))
+                Vessik.ADManager.Instance.OpenAd(Placement.LevelWin);
+        }
+        StartRoutine(MoveOn());
+    }
+
+    private IEnumerator<Wait> MoveOn()
+    {
+        if (IsVisible() && keyBar.ActiveSelf)
+        {
+            plusGo.SetActive(false);
+            yield return WaitUtils.Wait1p5Sec;
+        }
+        if (Config.IsShowInterWinGameOver && !Player.ChestRewardProfile.CheckEnoughtKey())
+            AdManager.Instance.ShowInterstitialAds(SetNextLevelInfo);
+        else
+            SetNextLevelInfo();
+    }
+
+    private void SetNextLevelInfo()
+    {
+        TJ.inst.StageFinish();
+        GameController.Instance.RestartGame();
+        UIMainManager.Instance.SetHomeUI(isRetry: !isWin, isPrevious: false);
+        if (Player.CollectOwedGold())
+            UIMainManager.Instance.PlayGoldEffect(goldRect);
+        After(
+            0.3f,
+            () =>
+            {
+                IntroduceNewFeatures();
+                Hide();
+            }
+        );
+    }
+
+    /// <summary>Opens each feature's panel once, when the player's level first allows it.</summary>
+    private static void IntroduceNewFeatures() { }
+}

@@ -1,0 +1,95 @@
+namespace Stowaway.Game;
+
+/// <summary>The heads-up display: the home screen between levels and the battle controls during them.</summary>
+public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fade, PanelBacking.None)
+{
+    private Tween? battleStart;
+
+    private static UIMainManager Ui => UIMainManager.Instance;
+    private static GameController Game => GameController.Instance;
+    private static int Level => GameManager.Instance.PlayerProfile.GameLevel;
+    private static LevelType LevelKind => Game.levelController.GetLevelType();
+
+    public void SetHomeUI()
+    {
+        battleStart?.Kill();
+        levelBar.Show(true);
+        var isPlayedByTap = LevelKind != LevelType.HammerSmashing;
+        ShowSideBars(isPlayedByTap);
+        tapToPlayGo.SetActive(isPlayedByTap);
+        CrewCountGo.SetActive(false);
+        retryBtnGo.SetActive(false);
+        settingButGo.SetActive(true);
+        PutHintAway();
+        Ui.GoldPanel.goldBar.SetActive(true);
+        Ui.tutorialPanel.Dismiss();
+        Quorn.ADManager.Instance.CloseAd(Placement.LoadMsg);
+        StartRoutine(PlayHomeMusic());
+        Show();
+    }
+
+    public void SetBattleUI()
+    {
+        Log.Error($"开始游戏:{Level}");
+        TJ.inst.StageEnter();
+        AllowPushItem(false);
+        ShowSideBars(false);
+        CrewCountGo.SetActive(LevelKind == LevelType.Normal);
+        setting.DoIn();
+        settingButGo.SetActive(false);
+        retryBtnGo.SetActive(true);
+        tapToPlayGo.SetActive(false);
+        levelBar.Show(false);
+        BeginHints();
+    }
+
+    public void TapToPlay()
+    {
+        if (!tapToPlayGo.Object.ActiveSelf)
+            return;
+        Ui.SetBattleUI();
+        battleStart = After(0.2f, Game.StartBattle);
+    }
+
+    public void ShowUI(bool shown) => settingButGo.SetActive(shown);
+
+    public void SetCrewCount(string text)
+    {
+        crewCountTxt.Text = text;
+        CrewCountGo.KillTweens();
+        CrewCountGo.LocalScale = new(1.25f);
+        CrewCountGo.ScaleTo(1, 0.4f).SetEase(Ease.OutBack);
+    }
+
+    public void OnClickSetting() => setting.SettingClick();
+
+    public void OnClickRetry()
+    {
+        Game.RetryCount++;
+        Game.RestartGame();
+        Ui.SetHomeUI(isRetry: true, isPrevious: false);
+        Vessik.ADManager.Instance.OpenAd(Placement.Retry, static _ => { });
+    }
+
+    private static void ShowSideBars(bool shown)
+    {
+        if (shown)
+        {
+            Ui.BottomPanel.SetUIHome();
+            Ui.RightPanel.SetUIHome();
+            Ui.LeftPanel.SetUIHome();
+        }
+        else
+        {
+            Ui.BottomPanel.Hide();
+            Ui.RightPanel.Hide();
+            Ui.LeftPanel.Hide();
+        }
+    }
+
+    private static IEnumerator<Wait> PlayHomeMusic()
+    {
+        yield return Wait.EndOfFrame;
+        SoundController.Instance.ChangeBackgroundMusic(SoundType.Background);
+    }
+}
