@@ -66,6 +66,15 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
         SetActiveNotiWeapon(false);
     }
 
+    public override void PushItem()
+    {
+        // The call is delayed, and the player may have started the level meanwhile.
+        if (!IsVisible())
+            return;
+        base.PushItem();
+        VessikPushItemManager.inst.Show(true);
+    }
+
     protected override void Build(UiRect content)
     {
         var row = content.AddRow(36).At(Anchor.Bottom, 0, 128);

@@ -33,6 +33,7 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
         Log.Error($"开始游戏:{Level}");
         TJ.inst.StageEnter();
         AllowPushItem(false);
+        VessikPushItemManager.inst.Hide(true);
         ShowSideBars(false);
         CrewCountGo.SetActive(LevelKind == LevelType.Normal);
         setting.DoIn();
@@ -69,6 +70,12 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
         Game.RestartGame();
         Ui.SetHomeUI(isRetry: true, isPrevious: false);
         Vessik.ADManager.Instance.OpenAd(Placement.Retry, static _ => { });
+    }
+
+    public void OnShopClick()
+    {
+        TrackingManager.TrackEvent(TrackingEvent.SHOP_HOME_CLICK);
+        Ui.shopPanel.Show();
     }
 
     private static void ShowSideBars(bool shown)

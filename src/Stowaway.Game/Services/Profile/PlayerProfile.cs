@@ -8,6 +8,7 @@ namespace Stowaway.Game;
 public sealed partial class PlayerProfile
 {
     private const string NextDateKey = "DATETIEMNOW";
+    private const string OwedGoldKey = "gold_owed";
     private const string DateFormat = "yyyy-MM-dd";
 
     private readonly ChangeGoldEvent changeGoldEvent = new();
@@ -35,6 +36,18 @@ public sealed partial class PlayerProfile
         }
     }
 
+    /// <summary>Gold that is won but not yet in the purse. It is saved, and a start after a crash pays it out.</summary>
+    public int OwedGold { get; set; }
+
+    /// <returns>Whether anything was owed. The gold event is the caller's to raise.</returns>
+    public bool CollectOwedGold()
+    {
+        var owed = Math.Max(OwedGold, 0);
+        OwedGold = 0;
+        AddGoldNoEvent(owed);
+        return owed > 0;
+    }
+
     public void AddGold(int value)
     {
         AddGoldNoEvent(value);
@@ -53,6 +66,8 @@ public sealed partial class PlayerProfile
         foreach (var feature in features)
             feature.Load();
         Gold = Prefs.GetInt(GOLD);
+        OwedGold = Prefs.GetInt(OwedGoldKey);
+        CollectOwedGold();
         LevelPreviousCustomeUnlock = Prefs.GetInt(PrefKeyParameter.LevelPreviousCustomeUnlock);
         GameLevel = Math.Max(Prefs.GetInt(GAME_LEVEL, 1), 1);
         ThemeIndex = new(Prefs.GetInt(THEME_INDEX, 1));
@@ -67,6 +82,7 @@ public sealed partial class PlayerProfile
             feature.Save();
         Prefs.SetInt(PrefKeyParameter.LevelPreviousCustomeUnlock, LevelPreviousCustomeUnlock);
         Prefs.SetInt(GOLD, gold);
+        Prefs.SetInt(OwedGoldKey, OwedGold);
         Prefs.SetInt(GAME_LEVEL, GameLevel);
         Prefs.SetInt(THEME_INDEX, ThemeIndex.Value);
         Prefs.SetFlag(IS_RATE, IsRate);

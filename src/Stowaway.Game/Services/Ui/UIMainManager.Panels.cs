@@ -4,6 +4,11 @@ public sealed partial class UIMainManager
 {
     private readonly Vessik.UIManager registry = new();
 
+    public MainPanelUI mainUIPanel = null!;
+    public TutorialPanel tutorialPanel = null!;
+    public GameOverPanel gameoverPanel = null!;
+    public SettingPanel SettingPanel = null!;
+    public RatePanel ratePanel = null!;
     public GoldPanel GoldPanel = null!;
     public BottomPanel BottomPanel = null!;
     public LeftPanel LeftPanel = null!;
@@ -36,6 +41,11 @@ public sealed partial class UIMainManager
     private void BuildPanels()
     {
         Object.Add(registry);
+        mainUIPanel = Place(new MainPanelUI());
+        tutorialPanel = Place(new TutorialPanel());
+        gameoverPanel = Place(new GameOverPanel());
+        SettingPanel = Place(new SettingPanel());
+        ratePanel = Place(new RatePanel());
         GoldPanel = Place(new GoldPanel());
         BottomPanel = Place(new BottomPanel());
         LeftPanel = Place(new LeftPanel());

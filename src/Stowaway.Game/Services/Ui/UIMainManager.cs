@@ -49,6 +49,7 @@ public sealed partial class UIMainManager : Singleton<UIMainManager>
     protected override void OnStart()
     {
         GoldPanel.Show();
+        OnShowInGaemUIChanged();
         slotMachineRewardListPanel.CreateItem();
         Vessik.ADManager.Instance.OpenAd(Placement.Banner);
     }

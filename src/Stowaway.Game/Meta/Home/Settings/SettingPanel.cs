@@ -29,6 +29,7 @@ public sealed class SettingPanel : BaseUI
 
     public void OnPolicyClicked()
     {
+        UIMainManager.Instance.ConsentUiPanel.Show();
         Hide();
     }
 

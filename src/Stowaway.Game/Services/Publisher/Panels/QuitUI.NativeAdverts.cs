@@ -8,6 +8,7 @@ public sealed partial class QuitUI
     private static readonly (Func<UIMainManager, BaseUI> Panel, string Name)[] featurePanels =
     [
         (ui => ui.shopPanel, "商店"),
+        (ui => ui.gameoverPanel, "结算"),
     ];
 
     /// <summary>Where on the home screen the small advert goes.</summary>
