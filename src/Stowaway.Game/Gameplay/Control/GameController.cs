@@ -36,6 +36,7 @@ public sealed partial class GameController : Singleton<GameController>
         BuildLevel(allowBonus: true);
         MessageBus.Publish(levelController);
         PrepareLevel();
+        UIMainManager.Instance.SetHomeUI(isRetry: true, isPrevious: false);
     }
 
     public void StartBattle()
@@ -43,6 +44,7 @@ public sealed partial class GameController : Singleton<GameController>
         battleState = BattleState.InBattle;
         levelController.StartLevel();
         MessageBus.Publish(battleState);
+        CheckShowTutorial();
     }
 
     public void SetWin()
@@ -50,6 +52,7 @@ public sealed partial class GameController : Singleton<GameController>
         battleState = BattleState.Win;
         RetryCount = 0;
         IsHint.Value = false;
+        EndBattleUI(isWin: true);
         winEffect = StartRoutine(PlayWinEffect());
         levelController.DoWinEffect();
         SoundController.Instance.ChangeBackgroundMusic(SoundType.Win);
@@ -59,6 +62,7 @@ public sealed partial class GameController : Singleton<GameController>
     public void LoseGame()
     {
         battleState = BattleState.Lose;
+        EndBattleUI(isWin: false);
         MessageBus.Publish(battleState);
     }
 
@@ -102,6 +106,23 @@ public sealed partial class GameController : Singleton<GameController>
             Config.interAfterRewardTime
         );
         InitLevel();
+    }
+
+    private static void EndBattleUI(bool isWin)
+    {
+        UIMainManager.Instance.mainUIPanel.retryBtnGo.SetActive(false);
+        UIMainManager.Instance.CheckShowGameOver(isWin);
+    }
+
+    private void CheckShowTutorial()
+    {
+        if (levelController is not LevelController { behaviorTree: { } tree })
+            return;
+        var tutorial = UIMainManager.Instance.tutorialPanel;
+        if (Player.GameLevel == 1 && tree.Variables.XXX is { } bubble)
+            tutorial.ShowHand(Camera.Main.WorldToScreen(bubble.Object.Position));
+        else if (Player.GameLevel is >= 2 and <= 4)
+            tutorial.SetText(Player.GameLevel == 2 ? 1 : 2);
     }
 
     private void BuildLevel(bool allowBonus)

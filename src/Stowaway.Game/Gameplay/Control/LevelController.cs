@@ -51,6 +51,7 @@ public sealed class LevelController : Component, ILevelController
     {
         Log.Error("RaiseChoseOptionEvent");
         stepHistory.Clear();
+        UIMainManager.Instance.tutorialPanel.HideHand();
         imposter.CancelMoveOnMap();
         behaviorTree?.SendEvent(BehaviourTreeParameters.OptionChosenEvent, emoji);
     }
@@ -106,6 +107,7 @@ public sealed class LevelController : Component, ILevelController
     private void SetRemainCrew(int count)
     {
         remainCrew = count;
+        UIMainManager.Instance.mainUIPanel.SetCrewCount($"{remainCrew}/{totalCrew}");
     }
 
     private IEnumerator<Wait> FadeWallsInFront()
