@@ -119,7 +119,10 @@ public sealed partial class GameController : Singleton<GameController>
         if (levelController is not LevelController { behaviorTree: { } tree })
             return;
         var tutorial = UIMainManager.Instance.tutorialPanel;
-        if (Player.GameLevel == 1 && tree.Variables.XXX is { } bubble)
+        if (
+            Player.GameLevel == 1
+            && tree.Variables.Get<SharedOption>(BehaviourTreeParameters.KillCrew).Value is { } bubble
+        )
             tutorial.ShowHand(Camera.Main.WorldToScreen(bubble.Object.Position));
         else if (Player.GameLevel is >= 2 and <= 4)
             tutorial.SetText(Player.GameLevel == 2 ? 1 : 2);

@@ -23,7 +23,8 @@ public sealed partial class MainPanelUI
 
         var menu = Canvas.Create("Settings", content, UiOrder.Menu);
         setting = menu.Add(new Setting());
-        settingButGo = menu.AddIconButton("icons/settings", ButtonColor.Blue, OnClickSetting).At(Anchor.TopLeft, 88, -88);
+        settingButGo = menu.AddIconButton("icons/settings", ButtonColor.Blue, OnClickSetting)
+            .At(Anchor.TopLeft, 88, -88);
         retryBtnGo = content.AddIconButton("icons/retry", ButtonColor.Blue, OnClickRetry).At(Anchor.TopLeft, 88, -88);
 
         CrewCountGo = content.AddImage("home/counter", 220, 84).At(Anchor.Top, 14, -88).Rect;

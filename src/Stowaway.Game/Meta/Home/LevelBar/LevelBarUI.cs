@@ -53,7 +53,8 @@ public sealed class LevelBarUI(int shownItemCount = 5) : UiComponent
     protected override void OnAttach()
     {
         canvasGroup = Rect.Add(new FadeGroup());
-        this.AddImage("home/counter", shown * ItemWidth + 56, 84).AddImage("home/level-track", 0).Stretched(30).Fit = ImageFit.Stretch;
+        this.AddImage("home/counter", shown * ItemWidth + 56, 84).AddImage("home/level-track", 0).Stretched(30).Fit =
+            ImageFit.Stretch;
         var window = this.AddRect("Window", shown * ItemWidth + 16, 160);
         window.Clips = true;
         var parentTrans = window.AddRect("Cells").At(-(shown - 1) * ItemWidth / 2, 0);
@@ -77,7 +78,10 @@ public sealed class LevelBarUI(int shownItemCount = 5) : UiComponent
         Log.Error($"current level = {Level}");
         // The strip can only step to a neighbour; a jump from the debug tools lays it out anew.
         var current = itemList.FindIndex(item => item.itemInfo.levelState == LevelStateType.Current);
-        if (slide is { IsActive: true } || StateNow(Following(itemList[Math.Max(current, 0)].itemInfo)) != LevelStateType.Current)
+        if (
+            slide is { IsActive: true }
+            || StateNow(Following(itemList[Math.Max(current, 0)].itemInfo)) != LevelStateType.Current
+        )
         {
             ResetBar();
             return;

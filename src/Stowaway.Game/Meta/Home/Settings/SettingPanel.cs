@@ -56,8 +56,20 @@ public sealed class SettingPanel : BaseUI
         soundBut = buttons.AddButton("SOUND ON", ButtonColor.Green, OnSoundClick, ButtonWidth, icon: "icons/sound");
         soundCrossImg = soundBut.Icon!.AddImage("icons/slash", 96);
         buttons.AddButton("SETTINGS_RATE", ButtonColor.Blue, OnRateClick, ButtonWidth, icon: "icons/star");
-        policyButGo = buttons.AddButton("SETTINGS_PRIVACY", ButtonColor.Blue, OnPolicyClicked, ButtonWidth, icon: "icons/privacy");
-        restorePurchaseButGo = buttons.AddButton("SETTINGS_RESTORE", ButtonColor.Blue, OnRestorePurchaseClick, ButtonWidth, icon: "icons/restore");
+        policyButGo = buttons.AddButton(
+            "SETTINGS_PRIVACY",
+            ButtonColor.Blue,
+            OnPolicyClicked,
+            ButtonWidth,
+            icon: "icons/privacy"
+        );
+        restorePurchaseButGo = buttons.AddButton(
+            "SETTINGS_RESTORE",
+            ButtonColor.Blue,
+            OnRestorePurchaseClick,
+            ButtonWidth,
+            icon: "icons/restore"
+        );
     }
 
     protected override void OnInAnimationStart()

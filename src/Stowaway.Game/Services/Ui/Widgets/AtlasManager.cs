@@ -13,5 +13,6 @@ public sealed class AtlasManager : Component
 
     public Picture? GetGradeSprite(int grade) => uiAtlas.GetValueOrDefault($"Grade{grade}");
 
-    public Picture? GetEntertainerSprite(int index) => GameTable.SlotMachine.Item.Get(index) is { } item ? uiAtlas.GetValueOrDefault(item.ResourcePath) : null;
+    public Picture? GetEntertainerSprite(int index) =>
+        GameTable.SlotMachine.Item.Get(index) is { } item ? uiAtlas.GetValueOrDefault(item.ResourcePath) : null;
 }
