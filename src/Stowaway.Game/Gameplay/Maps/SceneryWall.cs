@@ -29,6 +29,15 @@ public sealed class SceneryWall : ContentRecord
                 Size = new(Deck.WallThickness, height + 0.2f, length),
                 Round = 0.16f,
                 Color = MapDefinition.AccentSlot,
+                Shade = 0.84f,
+            },
+            new()
+            {
+                Shape = Shape.Plate,
+                At = new(0, height + 0.005f, 0),
+                Size = new(Deck.WallThickness - 0.18f, 1, length - 0.18f),
+                Color = MapDefinition.AccentSlot,
+                Shade = 1.12f,
             },
             new()
             {
@@ -42,7 +51,7 @@ public sealed class SceneryWall : ContentRecord
             new()
             {
                 Shape = Shape.Disc,
-                At = new(0, height + 0.01f, -span / 2),
+                At = new(0, height + 0.015f, -span / 2),
                 Size = new(0.15f),
                 Color = Trim,
                 Repeat = rivets,

@@ -11,7 +11,9 @@ public sealed class StationMap(MapDefinition definition) : Component
     {
         definition.Show(definition.Model, Object);
         foreach (var each in definition.Effects)
-            Object.Child("Effect", each.At).Add(new ParticleEffect(each.Effect) { PlayOnEnable = true });
+            Play(each.Effect, each.At);
+        Play(EffectDefinition.Get("sea-behind"), new(0, -1.2f, 17.6f));
+        Play(EffectDefinition.Get("sea-before"), new(0, -0.6f, -12.3f));
 
         var corners = NavSource.Rectangle(default, Deck.Size + new Vector2(Deck.WallThickness));
         for (var i = 0; i < corners.Length; i++)
@@ -21,4 +23,7 @@ public sealed class StationMap(MapDefinition definition) : Component
         ground.Layer = Deck.TapLayer;
         ground.Add(new BoxCollider { Centre = new(0, -0.5f, 0), Size = new(Deck.Size.X, 1, Deck.Size.Y) });
     }
+
+    private void Play(EffectDefinition effect, Vector3 at) =>
+        Object.Child("Effect", at).Add(new ParticleEffect(effect) { PlayOnEnable = true });
 }

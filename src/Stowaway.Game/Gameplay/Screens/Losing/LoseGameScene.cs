@@ -1,0 +1,76 @@
+namespace Stowaway.Game;
+
+/// <summary>The stage behind the voting and ejecting screens. It shows one of its three groups at a time.</summary>
+public sealed partial class LoseGameScene : Component
+{
+    private const float EjectDuration = 5;
+
+    public Stage Stage { get; private set; } = null!;
+
+    public void PlayVoting()
+    {
+        ShowOnly(votingGo);
+        for (var i = 0; i < votingCrewAnimators.Count; i++)
+        {
+            votingCrewAnimators[i].Play(i % 2 == 0 ? "Emo_Hoang_loan" : "Emo_Tuc_Gian", startAt: i * 0.13f);
+            votes[i].KillTweens();
+            votes[i].LocalScale = Vector3.Zero;
+            votes[i].ScaleTo(1, 0.35f).SetEase(Ease.OutBack).SetDelay(0.8f + i * 0.6f);
+        }
+        imposterAnimator.Play("Emo_So_Hai");
+    }
+
+    public void PlayEjecting()
+    {
+        ShowOnly(ejectGo);
+        ReturnToAirlock();
+        ejected
+            .FollowPath(paths, EjectDuration, new(Smooth: false, Local: true))
+            .SetEase(Ease.OutCubic)
+            .SetDelay(0.15f);
+        ejectImposterAnimator.Play("Ejected");
+        airlockAnimator.Play("Flush");
+    }
+
+    public void PlayBossScene()
+    {
+        ShowOnly(bossGo);
+        bossImposterAnimator.Play("Emo_So_Hai");
+        StartRoutine(Strike());
+    }
+
+    public void ResetHome()
+    {
+        ReturnToAirlock();
+        Object.SetActive(false);
+    }
+
+    /// <summary>Also brings back the scene itself, which the voting screen puts away as it closes.</summary>
+    private void ShowOnly(SceneObject group)
+    {
+        StopAllRoutines();
+        foreach (var each in (ReadOnlySpan<SceneObject>)[votingGo, ejectGo, bossGo])
+            each.SetActive(each == group);
+        Object.SetActive(true);
+        if (group == ejectGo)
+            Stage.Frame(new(0, 0, -24), default, 32);
+        else
+            Stage.Frame(new(0, 10, -19), new(0, 1.1f, 0), 34);
+    }
+
+    private void ReturnToAirlock()
+    {
+        ejected.KillTweens();
+        ejected.LocalPosition = ejectStartPos;
+    }
+
+    /// <summary>The blow waits for the screen to have come in, and the fall for the blow.</summary>
+    private IEnumerator<Wait> Strike()
+    {
+        yield return Wait.Seconds(0.5f);
+        bossAnimator.Play("Atk");
+        yield return Wait.Seconds(0.3f);
+        bossImposterAnimator.Play("Die");
+        blow.Play();
+    }
+}
