@@ -12,19 +12,15 @@ internal static class Funnel
         for (var i = 0; i < portals.Count; i++)
         {
             var portal = portals[i];
-            // Standing on a portal, one sees it edge-on and it narrows nothing.
-            if (
-                i < portals.Count - 1
-                && Math.Abs(Turn(portal.Right, portal.Left)) < 1e-5f
-                && Vector2.Dot(portal.Right - apex, portal.Left - apex) <= 0
-            )
+            // A portal that hinges on the apex narrows nothing.
+            if (portal.Left == apex || portal.Right == apex)
                 continue;
-            if (right != apex && left != apex && Turn(left, portal.Right) > 0)
+            if (Turn(right, portal.Right) >= 0 && Turn(left, portal.Right) > 0)
             {
                 i = Bend(left, leftAt);
                 continue;
             }
-            if (right != apex && left != apex && Turn(right, portal.Left) < 0)
+            if (Turn(left, portal.Left) <= 0 && Turn(right, portal.Left) < 0)
             {
                 i = Bend(right, rightAt);
                 continue;

@@ -3,6 +3,7 @@ namespace Stowaway.Engine;
 /// <summary>The walkable floor as linked triangles.</summary>
 public sealed class NavMesh
 {
+    private const float Tolerance = 1e-3f;
     private readonly List<Vector2[]> triangles;
     private readonly int[,] neighbours;
     private readonly int[] islands;
@@ -35,7 +36,7 @@ public sealed class NavMesh
         var start = Locate(from.XZ(), island: 0);
         var goal = Locate(to.XZ(), islands[start.Triangle]);
         var corners = Funnel.Pull(
-            start.Point,
+            Inside(start.Triangle, start.Point),
             Portals(start.Triangle, start.Point, goal.Triangle, goal.Point),
             goal.Point
         );
@@ -60,6 +61,10 @@ public sealed class NavMesh
     private (Vector2 From, Vector2 To) Edge(int triangle, int side) =>
         (triangles[triangle][side], triangles[triangle][(side + 1) % 3]);
 
+    /// <summary>A point nudged off its triangle's edges, from which no portal is seen edge-on.</summary>
+    private Vector2 Inside(int triangle, Vector2 point) =>
+        Vector2.Lerp(point, (triangles[triangle][0] + triangles[triangle][1] + triangles[triangle][2]) / 3, Tolerance);
+
     private void Flood(int triangle, int island)
     {
         if (triangle < 0 || islands[triangle] != 0)
@@ -71,23 +76,25 @@ public sealed class NavMesh
 
     private bool IsClear(Vector2 from, Vector2 to)
     {
+        // A line can also slip into an obstacle through a corner, so each stretch between corners is probed.
+        List<Vector2> touched = [from, to];
         for (var i = 0; i < triangles.Count * 3; i++)
         {
+            if (neighbours[i / 3, i % 3] >= 0)
+                continue;
             var (a, b) = Edge(i / 3, i % 3);
-            if (neighbours[i / 3, i % 3] < 0 && Parts(from, to, a, b) && Parts(a, b, from, to))
+            if (Separates(from, to, a, b) && Separates(a, b, from, to))
                 return false;
+            if (Vector2.Distance(NearestOnEdge((from, to), a), a) < Tolerance)
+                touched.Add(a);
         }
-        // A line between two corners of one obstacle crosses no edge and still runs through it.
-        for (var share = 0.1f; share < 1; share += 0.2f)
-        {
-            var probe = Vector2.Lerp(from, to, share);
-            if (Vector2.Distance(Locate(probe, island: 0).Point, probe) > 1e-3f)
-                return false;
-        }
-        return true;
+        touched.Sort((a, b) => Vector2.Distance(from, a).CompareTo(Vector2.Distance(from, b)));
+        return touched
+            .Zip(touched.Skip(1), (a, b) => (a + b) / 2)
+            .All(probe => Vector2.Distance(Locate(probe, island: 0).Point, probe) < Tolerance);
 
-        static bool Parts(Vector2 p, Vector2 q, Vector2 a, Vector2 b) =>
-            Vector2.Cross(q - p, a - p) * Vector2.Cross(q - p, b - p) < -1e-9f;
+        static bool Separates(Vector2 p, Vector2 q, Vector2 a, Vector2 b) =>
+            Vector2.Cross(q - p, a - p) * Vector2.Cross(q - p, b - p) < 0;
     }
 
     private (int Triangle, Vector2 Point) Locate(Vector2 point, int island)

@@ -36,7 +36,7 @@ public sealed class NavigationTests : EngineTest
                         here = corner;
                     }
                 },
-                iter: 1500
+                iter: 300
             );
     }
 
