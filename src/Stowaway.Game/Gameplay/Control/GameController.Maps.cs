@@ -3,6 +3,8 @@ namespace Stowaway.Game;
 public sealed partial class GameController
 {
     public required StationMap[] mapList;
+    public required LoseGameScene loseGameScene;
+    public required BossMap bossMap;
 
     public StationMap? curMap { get; private set; }
 
@@ -18,6 +20,8 @@ public sealed partial class GameController
                 new GameController
                 {
                     mapList = StationMap.BuildAll(root.Child("Maps")),
+                    loseGameScene = root.Child("Lose scene", active: false).Add(new LoseGameScene()),
+                    bossMap = root.Child("Boss map", active: false).Add(new BossMap()),
                     moveTargetTrans = marker,
                     fireworkGo = fireworks,
                     fireworkEffs = [Firework(-0.12f, -0.1f), Firework(0.12f, -0.45f), Firework(0, -0.85f)],

@@ -5,7 +5,11 @@ namespace Stowaway.Game;
 /// </summary>
 public abstract class LevelTemplate : ContentRecord, IContentValue<LevelTemplate>
 {
-    private static readonly Dictionary<string, Type> kinds = new() { ["normal"] = typeof(NormalLevel) };
+    private static readonly Dictionary<string, Type> kinds = new()
+    {
+        ["normal"] = typeof(NormalLevel),
+        ["boss"] = typeof(BossLevel),
+    };
 
     public abstract LevelType levelType { get; }
 

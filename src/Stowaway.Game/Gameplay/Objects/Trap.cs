@@ -3,13 +3,13 @@ namespace Stowaway.Game;
 /// <summary>A trap of the boss map. Its <see cref="Machine.fixEff"/> is what the boss is hit by.</summary>
 public class Trap : Machine
 {
-    public required TrapType trapType;
+    public TrapType trapType;
 
     /// <summary>Where the imposter springs it, and where its bubble floats.</summary>
-    public required SceneObject triggerGo;
+    public SceneObject triggerGo = null!;
 
     /// <summary>Where the boss is caught.</summary>
-    public required SceneObject trapGo;
+    public SceneObject trapGo = null!;
     public bool trapTriggerInSamePos;
 
     /// <summary>The bubble that offers this trap.</summary>

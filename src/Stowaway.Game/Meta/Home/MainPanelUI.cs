@@ -14,6 +14,8 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
     {
         battleStart?.Kill();
         levelBar.Show(true);
+        if (LevelKind == LevelType.Boss)
+            Ui.bossLevelPanel.SetInfo();
         var isPlayedByTap = LevelKind != LevelType.HammerSmashing;
         ShowSideBars(isPlayedByTap);
         tapToPlayGo.SetActive(isPlayedByTap);

@@ -28,7 +28,16 @@ public sealed partial class UIMainManager
             return;
         if (isWin)
             gameoverPanel.WaitToShow(true);
+        else
+            After(waitVotingSceneTime, ShowVoting);
     }
 
     public void OnShowInGaemUIChanged() => mainUIPanel.ShowUI(showInGameUI);
+
+    /// <summary>The lost level may have been left while the screen was waiting.</summary>
+    private void ShowVoting()
+    {
+        if (GameController.Instance.battleState == BattleState.Lose)
+            votingPanel.Show();
+    }
 }

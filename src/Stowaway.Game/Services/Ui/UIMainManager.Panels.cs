@@ -16,6 +16,9 @@ public sealed partial class UIMainManager
     public LoadingPanel LoadingPanel = null!;
 
     // Level ends and modes
+    public VotingCanvas votingPanel = null!;
+    public EjectingCanvas ejectingPanel = null!;
+    public BossLevelUIPanel bossLevelPanel = null!;
 
     // Costumes
     public RecivedPanel RecivedPanel = null!;
@@ -53,6 +56,9 @@ public sealed partial class UIMainManager
         LoadingPanel = Place(new LoadingPanel());
 
         // Level ends and modes
+        votingPanel = Place(new VotingCanvas());
+        ejectingPanel = Place(new EjectingCanvas());
+        bossLevelPanel = Place(new BossLevelUIPanel());
 
         // Costumes
         RecivedPanel = Place(new RecivedPanel());

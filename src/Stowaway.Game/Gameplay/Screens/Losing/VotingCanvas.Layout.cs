@@ -1,0 +1,27 @@
+namespace Stowaway.Game;
+
+public sealed partial class VotingCanvas
+{
+    private StageView sceneView = null!;
+    private FadeGroup reportedTxt = null!;
+    private Label countDownTxt = null!;
+    private Button RewindBut = null!;
+
+    protected override void Build(UiRect content)
+    {
+        UiElement.Back.AddBackdrop();
+        sceneView = UiElement.Back.AddStageView(null, Screen.Width, Screen.Height);
+
+        var stamp = content.AddImage("kit/button-red", 800, 220).At(Anchor.Top, 0, -230).Turned(4);
+        stamp.AddImage("icons/exclamation", 170).At(Anchor.Left, 30, 60).Turned(12);
+        stamp.AddLabel("lose.reported", 124, 660).At(14, 12);
+        reportedTxt = stamp.Rect.Add(new FadeGroup());
+
+        countDownTxt = content.AddImage("kit/porthole", 210).At(Anchor.Bottom, 0, 540).AddLabel("", 124);
+        RewindBut = content
+            .AddVideoButton("lose.rewind", RewindStep, 580, 160)
+            .At(Anchor.Bottom, 0, 335)
+            .Moving(Motion.Pulse);
+        content.AddTextButton("lose.give-up", TapToContinue).At(Anchor.Bottom, 0, 190);
+    }
+}
