@@ -14,6 +14,7 @@ public sealed partial class GameOverPanel
     private UiRect goldRect = null!;
     private Label goldTxt = null!;
     private UiRect keyBar = null!;
+    private KeyBarInfo keyBarInfo = null!;
     private UiRect keyRect = null!;
     private Image plusGo = null!;
     private UiRect decorInfoRect = null!;
@@ -52,6 +53,7 @@ public sealed partial class GameOverPanel
         goldTxt = goldBarRect.AddLabel("", 80, 200).At(44, 0).Tinted(Palette.Gold);
 
         keyBar = rewards.AddRect("Keys").At(0, -374 - KeyRowHeight - 6);
+        keyBarInfo = keyBar.AddRect("Held", 380, 116).Add(new KeyBarInfo());
         var earned = keyBar.AddRect("Earned").At(140, KeyRowHeight + 6);
         plusGo = earned.AddImage("icons/plus", 76).At(-46, 0);
         keyRect = earned.AddImage(GameManager.Instance.spriteCollection.KeyYellow, 124).Rect;
@@ -61,7 +63,7 @@ public sealed partial class GameOverPanel
     private void Arrange(bool hasKey)
     {
         keyBar.SetActive(hasKey);
-        keyRect.AnchoredPosition = KeyPosInit;
+        keyRect.At(KeyPosInit.X, KeyPosInit.Y).SetActive(true);
         goldBarRect.At(hasKey ? 46 : 183, -374);
         decorInfoRect.AnchoredPosition = hasKey ? HasKey : NoKey;
         var bottom = decorInfoRect.AnchoredPosition.Y - decorInfoRect.Size.Y / 2 - 60;

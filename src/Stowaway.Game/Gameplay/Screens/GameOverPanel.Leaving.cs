@@ -12,6 +12,8 @@ public sealed partial class GameOverPanel
 
     protected override void OnOutAnimationFinish()
     {
+        if (Player.ChestRewardProfile.CheckEnoughtKey())
+            After(0.3f, UIMainManager.Instance.openChetPanel.SetInfo);
         Log.Info("打开banner");
         Vessik.ADManager.Instance.OpenAd(Placement.Banner);
     }
@@ -32,6 +34,7 @@ public sealed partial class GameOverPanel
         if (IsVisible() && keyBar.ActiveSelf)
         {
             plusGo.SetActive(false);
+            keyBarInfo.FlyIn(keyRect);
             yield return WaitUtils.Wait1p5Sec;
         }
         if (Config.IsShowInterWinGameOver && !Player.ChestRewardProfile.CheckEnoughtKey())
@@ -58,5 +61,23 @@ public sealed partial class GameOverPanel
     }
 
     /// <summary>Opens each feature's panel once, when the player's level first allows it.</summary>
-    private static void IntroduceNewFeatures() { }
+    private static void IntroduceNewFeatures()
+    {
+        var ui = UIMainManager.Instance;
+        if (Player.LuckySpinProfile is { IsShowFirst: false } spin && spin.CheckShow())
+        {
+            spin.IsShowFirst = true;
+            ui.luckySpinPanel.Show();
+        }
+        if (Player.DailyRewardProfile.CheckShowFirst())
+        {
+            Player.DailyRewardProfile.ShowFirst = true;
+            ui.dailyRewardPanel.Show();
+        }
+        if (Player.SlotMachineProfile is { isShowFirst: false } slots && slots.CheckShow())
+        {
+            slots.isShowFirst = true;
+            ui.slotMachinePanel.Show();
+        }
+    }
 }

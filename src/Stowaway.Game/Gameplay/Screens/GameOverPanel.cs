@@ -72,6 +72,7 @@ public sealed partial class GameOverPanel : BaseUI
         var chests = Player.ChestRewardProfile;
         var earnsKey = chests.CheckShow() && !chests.CheckEnoughtKey();
         Arrange(earnsKey);
+        keyBarInfo.SetInfo();
         if (earnsKey)
             chests.AddKey(1);
     }

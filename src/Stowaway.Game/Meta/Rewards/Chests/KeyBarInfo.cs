@@ -8,14 +8,29 @@ public sealed class KeyBarInfo : UiComponent
 {
     public KeyInfo[] KeyInfo { get; private set; } = [];
 
+    private static int Held => GameManager.Instance.PlayerProfile.ChestRewardProfile.KeyNumber;
+
     public void SetInfo()
     {
-        var (sprites, held) = (
-            GameManager.Instance.spriteCollection,
-            GameManager.Instance.PlayerProfile.ChestRewardProfile.KeyNumber
-        );
+        var sprites = GameManager.Instance.spriteCollection;
         foreach (var (index, key) in KeyInfo.Index())
-            key.keyImg.Picture = index < held ? sprites.KeyYellow : sprites.KeyWhitle;
+            key.keyImg.Picture = index < Held ? sprites.KeyYellow : sprites.KeyWhitle;
+    }
+
+    /// <summary>Flies the key just earned to its place, which lights up as it lands.</summary>
+    public void FlyIn(UiRect key)
+    {
+        var slot = KeyInfo[Math.Clamp(Held - 1, 0, KeyInfo.Length - 1)].keyRect;
+        GameManager.Instance.EffectManager.PlayMoveEffect(key, Land, key.Position, slot.Position, 1, 0.2f);
+
+        void Land()
+        {
+            key.SetActive(false);
+            SetInfo();
+            slot.LocalScale = new(1.6f);
+            slot.ScaleTo(1, 0.3f).SetEase(Ease.OutBack);
+            SoundController.Instance.PlayOneShot(SoundType.Lv1Reward);
+        }
     }
 
     protected override void OnAttach()
