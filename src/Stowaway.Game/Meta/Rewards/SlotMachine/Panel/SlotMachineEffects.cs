@@ -5,8 +5,8 @@ public static class SlotMachineEffects
 {
     public static void Register(Dictionary<EffectType, Template> effects)
     {
-        effects.TryAdd(EffectType.TrailGift, UiRect.MakeTemplate(nameof(EffectType.TrailGift), BuildTrail));
-        effects.TryAdd(EffectType.Received, UiRect.MakeTemplate(nameof(EffectType.Received), BuildLanding));
+        effects[EffectType.TrailGift] = UiRect.MakeTemplate(nameof(EffectType.TrailGift), BuildTrail);
+        effects[EffectType.Received] = UiRect.MakeTemplate(nameof(EffectType.Received), BuildLanding);
     }
 
     private static void BuildTrail(UiRect rect)

@@ -71,7 +71,12 @@ public sealed partial class SlotMachinePanel
         videoBtnBar.SetActive(isVideo);
         btnSpin.SetColor(isVideo ? ButtonColor.Yellow : ButtonColor.Green);
         btnSpin.SetActive(!isVideo || Vessik.ADManager.Instance.IsAdReady(Placement.ExtraSlotSpin));
-        if (state == SlotMachineButState.Free)
+        ShowPriceNote();
+    }
+
+    private void ShowPriceNote()
+    {
+        if (slotMachineButState == SlotMachineButState.Free)
             priceNote.Format("SLOT_FREE_LEFT", Table.freeSpin - Profile.freeSpinInDay);
         else
             priceNote.Key = btnSpin.Object.ActiveSelf ? "SLOT_FREE_TOMORROW" : "SLOT_NO_VIDEO";

@@ -111,6 +111,7 @@ public sealed partial class SlotMachinePanel : BaseUI
         Profile.Winnings.BeginSpin(cabinet.Reels.slotMachines.Select(reel => reel.Draw(isShuffle)));
         SoundController.Instance.PlayOneShot(SoundType.SlotMachine);
         cabinet.PullLever();
+        ShowPriceNote();
         StartRoutine(StartReels(isShuffle));
     }
 

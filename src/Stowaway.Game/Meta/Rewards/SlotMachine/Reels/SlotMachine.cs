@@ -42,11 +42,14 @@ public sealed class SlotMachine : UiComponent
     public bool IsFinish() => slotStatus == Status.Finish;
 
     /// <summary>Builds one cell for each entry. Cell i shows symbol i, whatever the entry holds.</summary>
-    public void AddItems(IReadOnlyList<int> list)
+    /// <param name="turnedBy">Cells by which the strip starts out turned, so that the reels do not idle on a win.</param>
+    public void AddItems(IReadOnlyList<int> list, int turnedBy)
     {
         for (var i = 0; i < list.Count; i++)
             slotItemList.Add(this.AddRect($"Item_{i}").Add(new SlotMachineItem { ItemOriginalArrayIndex = i }));
-        ResetPos();
+        for (var i = 0; i < turnedBy; i++)
+            Swap();
+        Intialize();
     }
 
     /// <summary>Settles the order of the next spin ahead of it, and tells where that spin will stop.</summary>

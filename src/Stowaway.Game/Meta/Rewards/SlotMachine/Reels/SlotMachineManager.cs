@@ -54,10 +54,7 @@ public sealed class SlotMachineManager : Component
     {
         var table = GameManager.Instance.slotMachineData;
         table.Shuffle();
-        foreach (var reel in slotMachines)
-        {
-            reel.AddItems(table.cloneList);
-            reel.Intialize();
-        }
+        for (var i = 0; i < slotMachines.Length; i++)
+            slotMachines[i].AddItems(table.cloneList, turnedBy: 2 * i);
     }
 }
