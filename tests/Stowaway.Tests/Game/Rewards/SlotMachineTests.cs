@@ -1,5 +1,4 @@
 using Stowaway.Game;
-using Stowaway.Playtest;
 
 namespace Stowaway.Tests;
 
@@ -35,10 +34,13 @@ public class SlotMachineTests : GameTest
     public void SpinsAreFreeThenCostGoldThenAVideoAndAreFreeAgainTomorrow()
     {
         (Saved["SETMONRY"], Saved[SpinsToday], Saved["last_time_online"]) = (1, 2, SecondsAt(Monday));
-        Open(gold: 350, seed: 2);
+        Open(gold: 350);
+        Table.Moc2 = -1; // Every spin wins a hat, so that no lucky gold changes what the next one costs.
         Spin();
+        Game.Tap(Claim);
         Assert.Equal(350, Profile.Gold);
         Spin();
+        Game.Tap(Claim);
         Assert.Equal(350 - Table.goldSpin, Profile.Gold);
 
         Game.Run("tap SlotMachinePanel.OnSpinClick\nadvert skip\nwait 2");
@@ -151,13 +153,15 @@ public class SlotMachineTests : GameTest
         Profile.HatProfile.SetUnlock((int)HatType.Skarlen);
         Profile.PetProfile.SetUnlock((int)PetType.Cat);
 
-        Game.Run($"tap SlotMachinePanel.OnRewardClick\nuntil SlotMachineRewradList\ntap {cell}.OnRewardUsedClick\ntap {cell}.OnRewardUsedClick");
+        Game.Run(
+            $"tap SlotMachinePanel.OnRewardClick\nuntil SlotMachineRewradList\ntap {cell}.OnRewardUsedClick\ntap {cell}.OnRewardUsedClick"
+        );
         Assert.Equal((HatType.Brondel, SkinType.BrondelSuit), Worn());
-        Assert.Single(Sight.Buttons($"{cell}.OnRewardUsedClick"));
+        Assert.Single(Playtest.Sight.Buttons($"{cell}.OnRewardUsedClick"));
 
         Game.Run($"tap {cell}.OnRemoveClick\ntap {cell}.LockBut\nwait 0.5");
         Assert.Equal((HatType.None, SkinType.None), Worn());
-        Assert.Contains(Texts.Get("摇奖机解锁"), Sight.Texts());
+        Assert.Contains(Texts.Get("摇奖机解锁"), Playtest.Sight.Texts());
 
         Game.Run("tap SlotMachineRewradList.OnPetClick\ntap SlotMachinePetItem.OnRewardUsedClick");
         Assert.Equal(PetType.Cat, Profile.PetProfile.GetPetCurrentUsed());
@@ -199,7 +203,10 @@ public class SlotMachineTests : GameTest
     public void EveryGradeOfTheJsonTablesHasAPrizeWithAPicture()
     {
         Statics.Reset();
-        var picked = Enumerable.Range(0, 300).Select(_ => GameTable.SlotMachine.Item.Get(SlotMachineManager.PickItem())!).ToHashSet();
+        var picked = Enumerable
+            .Range(0, 300)
+            .Select(_ => GameTable.SlotMachine.Item.Get(SlotMachineManager.PickItem())!)
+            .ToHashSet();
 
         Assert.True(picked.SetEquals(GameTable.SlotMachine.Item.Rows));
         Assert.All(picked, item => Assert.Contains(item.ResourcePath, Picture.Names));
@@ -212,12 +219,17 @@ public class SlotMachineTests : GameTest
         [
             .. World
                 .FindAll<SlotMachine>()
-                .Select(reel => reel.Object.AllInChildren<SlotMachineItem>().Single(cell => Math.Abs(cell.Object.Position.Y - reel.Object.Parent!.Position.Y) < 1).Kind),
+                .Select(reel =>
+                    reel.Object.AllInChildren<SlotMachineItem>()
+                        .Single(cell => Math.Abs(cell.Object.Position.Y - reel.Object.Parent!.Position.Y) < 1)
+                        .Kind
+                ),
         ];
 
-    private void Open(int gold = 0, int seed = 1, DateTime? now = null)
+    private void Open(int gold = 0, DateTime? now = null)
     {
-        Start(level: 16, gold, seed, now);
+        GameSettings["isDailyRewardView"] = "false";
+        Start(level: 16, gold, now: now);
         Game.Run("tap SlotMachineHome.OnClick\nuntil SlotMachinePanel");
     }
 
