@@ -16,28 +16,19 @@ public sealed class NavigationTests : EngineTest
             Gen.Int[0, 3],
             (at, length, turn) => NavSource.Rectangle(at, new(length, 0.5f), turn * 45)
         );
-        Gen.Select(wall.Array[0, 10], point, point)
-            .Sample(
-                (walls, from, to) =>
-                {
-                    var mesh = new NavMesh(new([floor], walls));
-                    var here = mesh.Nearest(from.OnFloor());
-                    foreach (var corner in mesh.FindPath(here, to.OnFloor()))
-                    {
-                        for (var share = 0f; share <= 1; share += 0.05f)
-                            Assert.InRange(
-                                Vector3.Distance(
-                                    Vector3.Lerp(here, corner, share),
-                                    mesh.Nearest(Vector3.Lerp(here, corner, share))
-                                ),
-                                0,
-                                0.02
-                            );
-                        here = corner;
-                    }
-                },
-                iter: 300
-            );
+        var dice = new PCG(stream: 1, seed: 1);
+        for (var round = 0; round < 500; round++)
+        {
+            var (walls, from, to) = Gen.Select(wall.Array[0, 10], point, point).Generate(dice, null, out _);
+            var mesh = new NavMesh(new([floor], walls));
+            var here = mesh.Nearest(from.OnFloor());
+            foreach (var corner in mesh.FindPath(here, to.OnFloor()))
+            {
+                foreach (var probe in Enumerable.Range(0, 20).Select(i => Vector3.Lerp(here, corner, i / 20f)))
+                    Assert.InRange(Vector3.Distance(probe, mesh.Nearest(probe)), 0, 0.02);
+                here = corner;
+            }
+        }
     }
 
     [Fact]

@@ -1,0 +1,43 @@
+#!/usr/bin/env bash
+# Publishes the Linux archive, unpacks it elsewhere, and plays level 1 in its real window with real clicks.
+set -eo pipefail
+root=$(cd "$(dirname "$0")/.." && pwd)
+[ -n "${ON_OWN_DISPLAY:-}" ] || ON_OWN_DISPLAY=1 exec xvfb-run -a -s "-screen 0 1280x1024x24" "$0"
+
+work=$(mktemp -d)
+trap 'kill -9 ${game:-} 2>/dev/null || true; rm -rf "$work"' EXIT
+fail() {
+  echo "window test: $*" >&2
+  cat "$work/data/stowaway.log" >&2 2>/dev/null
+  exit 1
+}
+
+"$root/tools/publish.sh" linux-x64
+tar -C "$work" -xzf "$root/dist/stowaway-linux-x64.tar.gz"
+program="$work/stowaway-linux-x64/stowaway"
+cd "$work"
+
+said=$(env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "$program" --data-dir data 2>&1) && fail "it started without a display"
+[[ $said == "Stowaway needs a display"* && $said != *$'\n'* ]] || fail "without a display it said: $said"
+
+"$program" --data-dir data --language en >output 2>&1 &
+game=$!
+window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Stowaway$') || fail "no window appeared"
+said=$("$program" --data-dir data 2>&1) && fail "a second copy started on the same files"
+[[ $said == *"already running"* ]] || fail "a second copy said: $said"
+
+# One spot is both the tap-to-play area and, once the level runs, the bubble that wins it.
+read -r x y < <(printf 'tap MainPanelUI.TapToPlay\nwait 3\nstate\n' | "$root/playtest" run |
+  sed -E 's/.*"bubbles":\[.*"x":([0-9]+),"y":([0-9]+),"right":true.*/\1 \2/')
+for _ in $(seq 90); do
+  grep -qs '"game_lvl": 2' data/prefs.json && break
+  xdotool mousemove --window "$window" $((x / 2)) $((y / 2)) click 1
+  sleep 1
+done
+
+kill -TERM $game
+wait $game || fail "it did not close cleanly"
+grep -q '"game_lvl": 2' data/prefs.json || fail "level 1 was not won"
+[ ! -s output ] || fail "it wrote to the terminal: $(cat output)"
+! grep -q 'Fault:' data/stowaway.log || fail "it logged a fault"
+echo "The published program won level 1 in its window and saved level 2."
