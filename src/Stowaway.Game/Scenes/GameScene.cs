@@ -10,9 +10,10 @@ public static class GameScene
         root.Child("Pools").Add(new FastPoolManager());
 
         // Play
-        GameController.Build(root);
+        var controller = GameController.Build(root);
 
         // Showcases
+        controller.skinScene = SkinScene.Create(root);
 
         // Interface
         root.Child("Interface").Add(new UIMainManager());

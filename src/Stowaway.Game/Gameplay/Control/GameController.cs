@@ -9,6 +9,7 @@ public sealed partial class GameController : Singleton<GameController>
     public required SceneObject fireworkGo;
     public required ParticleEffect[] fireworkEffs;
 
+    public SkinScene skinScene = null!;
     public BattleState battleState;
 
     /// <summary>Restarts and rewinds since the last win.</summary>
@@ -143,6 +144,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     private void PrepareLevel()
     {
+        skinScene.Object.SetActive(false);
         levelController.Init();
         InitMap();
         if (levelController.GetImposter() is { } imposter && levelController.GetVCam() is { } view)

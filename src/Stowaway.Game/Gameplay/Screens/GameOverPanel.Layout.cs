@@ -18,6 +18,7 @@ public sealed partial class GameOverPanel
     private UiRect keyRect = null!;
     private Image plusGo = null!;
     private UiRect decorInfoRect = null!;
+    private DecorWinInfo decorWinInfo = null!;
     private FadeGroup controls = null!;
     private StackLayout buttons = null!;
     private Button x3VideoButGo = null!;
@@ -37,6 +38,7 @@ public sealed partial class GameOverPanel
         frame = bar.AddFrame("", 940, 0).Pivoted(Anchor.Top).At(0, FrameTop);
         titleTxt = frame.AddRibbon("", 860).At(Anchor.Top, 0, -8).Rect.GetInChildren<Label>()!;
         decorInfoRect = bar.AddRect("Costume", 820, 380);
+        decorWinInfo = decorInfoRect.Add(new DecorWinInfo());
         BuildRewards(bar.AddRect("Rewards", 700).At(0, 508));
 
         buttons = bar.AddRow(28);

@@ -49,6 +49,7 @@ public sealed partial class GameOverPanel : BaseUI
             Player.DailyMissionProfile.AddXDailyMission(DailyMissionType.FinishLevel);
             TrackingManager.TrackEvent(TrackingEvent.Finish_Level, TrackingParameter.Level, Player.GameLevel);
         }
+        decorWinInfo.SetInfo();
         Show();
     }
 

@@ -58,6 +58,7 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
     public void OnSkinClick()
     {
         AllowPushItem(false);
+        UIMainManager.Instance.CostumeScreen.Show();
         SetActiveNotiCostume(false);
     }
 

@@ -74,6 +74,13 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
         Vessik.ADManager.Instance.OpenAd(Placement.Retry, static _ => { });
     }
 
+    public void OnCustomSkinClick()
+    {
+        AllowPushItem(false);
+        TrackingManager.TrackEvent(TrackingEvent.CUSTOME_HOME_CLICK);
+        Ui.CostumeScreen.Show();
+    }
+
     public void OnShopClick()
     {
         TrackingManager.TrackEvent(TrackingEvent.SHOP_HOME_CLICK);

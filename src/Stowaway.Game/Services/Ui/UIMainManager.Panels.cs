@@ -22,6 +22,8 @@ public sealed partial class UIMainManager
 
     // Costumes
     public RecivedPanel RecivedPanel = null!;
+    public DecorUIPanel DecorUIPanel = null!;
+    public DecorUIPanelVersion2 DecorUiPanelVersion2 = null!;
 
     // Weapons and offers
 
@@ -40,6 +42,10 @@ public sealed partial class UIMainManager
 
     /// <summary>The root of each costume-screen layout, in order. Only the configured one is active.</summary>
     public SceneObject[] CostumeUIObject { get; private set; } = [];
+
+    /// <summary>The costume screen of the configured layout.</summary>
+    public CostumeScreen CostumeScreen =>
+        GameManager.Instance.gameConfig.CheckCostumeUIEqual1() ? DecorUIPanel : DecorUiPanelVersion2;
 
     private void BuildPanels()
     {
@@ -62,6 +68,9 @@ public sealed partial class UIMainManager
 
         // Costumes
         RecivedPanel = Place(new RecivedPanel());
+        DecorUIPanel = Place(new DecorUIPanel());
+        DecorUiPanelVersion2 = Place(new DecorUIPanelVersion2());
+        CostumeUIObject = [DecorUIPanel.Object, DecorUiPanelVersion2.Object];
 
         // Weapons and offers
 

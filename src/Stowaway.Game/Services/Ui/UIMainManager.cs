@@ -54,6 +54,12 @@ public sealed partial class UIMainManager : Singleton<UIMainManager>
         Vessik.ADManager.Instance.OpenAd(Placement.Banner);
     }
 
+    protected override void OnFrame()
+    {
+        if (Input.WentDown(Key.B))
+            CostumeScreen.Show();
+    }
+
     protected override void OnDestroy() => Button.AnyClicked -= OnAnyClick;
 
     private static void OnAnyClick(Button button) => SoundController.Instance.PlayOneShot(SoundType.Click);

@@ -16,7 +16,11 @@ public sealed record CostumeGoal(DecorInfo Row, float Percent, float Before)
             return null;
 
         var level = GameManager.Instance.PlayerProfile.GameLevel;
-        var start = tables.Select(table => table.GetLevelMin(row.LevelUnlock)).Where(l => l <= level).Append(0).Max();
+        var start = tables
+            .Select(table => table.GetLevelMin(row.LevelUnlock))
+            .Where(from => from <= level && from < row.LevelUnlock)
+            .Append(0)
+            .Max();
         // The count towards the first costume includes level 1.
         if (level == 1 || start == 1)
             start = 0;

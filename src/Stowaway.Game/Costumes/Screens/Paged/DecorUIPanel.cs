@@ -1,0 +1,62 @@
+namespace Stowaway.Game;
+
+/// <summary>The costume screen of layout 1, whose pages are turned by swiping.</summary>
+public sealed class DecorUIPanel : CostumeScreen
+{
+    private readonly List<UiRect> pages = [];
+    private readonly List<PageManager> decorPages = [];
+    private readonly List<DecorItem> decorItems = [];
+
+    public override void SetInfo() => decorPages.ForEach(page => page.SetInfo());
+
+    public override void SetActiveDecorPage(DecorType kind)
+    {
+        for (var i = 0; i < pages.Count; i++)
+            pages[i].SetActive(i == (int)kind);
+        SetActiveNoti(kind, false);
+    }
+
+    /// <summary>Shows or hides the dot that marks a tab as having something new.</summary>
+    public void SetActiveNoti(DecorType kind, bool isShown) => decorItems[(int)kind].HasNews = isShown;
+
+    protected override void Lay(UiRect sheet, IUiPart tabs)
+    {
+        foreach (var kind in Costumes.Kinds)
+        {
+            decorItems.Add(tabs.AddRect("Tab").Add(new DecorItem(kind)));
+            pages.Add(sheet.AddGroup("Page"));
+            decorPages.Add(pages[^1].AddGroup("Strip").Add(new PageManager(kind)));
+        }
+        pages[(int)DecorType.Pet].Add(new PetPage { pageGo = decorPages[(int)DecorType.Pet].Object });
+        SetActiveDecorPage(DecorType.Hat);
+    }
+
+    protected override void OnStart()
+    {
+        decorPages.ForEach(page => page.AddRect());
+        InputController.Instance.WantsSwipes = () => IsShow;
+    }
+
+    protected override void OnInAnimationStart()
+    {
+        base.OnInAnimationStart();
+        RaisePriviewEvent(true);
+        CostumeSignals.RaiseWorn();
+    }
+
+    protected override void OnOutAnimationStart()
+    {
+        base.OnOutAnimationStart();
+        RaisePriviewEvent(false);
+        SetActiveNoti(DecorType.Hat, false);
+    }
+
+    protected override void OnOutAnimationFinish()
+    {
+        base.OnOutAnimationFinish();
+        CostumeSignals.RaiseWorn();
+    }
+
+    private static void RaisePriviewEvent(bool isPreview) =>
+        EventManager.Instance.Raise(new CostumePreviewEvent { IsPreview = isPreview });
+}

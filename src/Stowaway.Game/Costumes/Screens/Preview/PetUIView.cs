@@ -1,0 +1,28 @@
+namespace Stowaway.Game;
+
+/// <summary>Shows the pet that is in use or being tried out. Each model is made when it is first needed.</summary>
+public sealed class PetUIView : Component
+{
+    private readonly Dictionary<PetType, SceneObject> PetList = [];
+
+    public PetType petType { get; private set; } = PetType.None;
+
+    public void CheckPetUsed() => PetUsed(GameManager.Instance.PlayerProfile.PetProfile.GetPetCurrentUsed());
+
+    public void PetUsed(PetType type)
+    {
+        petType = type;
+        if (type != PetType.None && !PetList.ContainsKey(type))
+            PetList[type] = Object.Child($"{type}").Add(new ModelRenderer(Model.Get($"pets/{type}"))).Object;
+        foreach (var (each, model) in PetList)
+            model.SetActive(each == type);
+    }
+
+    protected override void OnWake()
+    {
+        Own(CostumeSignals.OnUsed(DecorType.Pet, (id, _) => PetUsed((PetType)id)));
+        Own(CostumeSignals.OnRemoved(DecorType.Pet, () => PetUsed(PetType.None)));
+    }
+
+    protected override void OnEnable() => CheckPetUsed();
+}
