@@ -34,6 +34,9 @@ public sealed class Atlas(int width, int height)
     /// <summary>What the renderer must copy into the texture, and then clear, before it draws.</summary>
     public List<AtlasUpload> Uploads { get; } = [];
 
+    /// <summary>Whether a picture found no room in this frame.</summary>
+    internal bool HasOverflowed => overflowed;
+
     internal void BeginFrame()
     {
         refilling = overflowed;

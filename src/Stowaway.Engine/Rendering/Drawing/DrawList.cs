@@ -18,6 +18,14 @@ public sealed class DrawList(Atlas atlas)
 
     public void Paint()
     {
+        PaintOnce();
+        // Again on an emptied atlas, so that no frame is shown with a picture missing.
+        if (atlas.HasOverflowed)
+            PaintOnce();
+    }
+
+    private void PaintOnce()
+    {
         atlas.BeginFrame();
         Ui.Clear();
         Batches.Clear();

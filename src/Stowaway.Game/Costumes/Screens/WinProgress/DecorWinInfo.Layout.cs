@@ -21,7 +21,7 @@ public sealed partial class DecorWinInfo
     {
         this.AddInset(0, 0).Stretched();
         var window = this.AddRect("Costume").At(Anchor.Left, 160, 0);
-        sunGo = window.AddRays(440);
+        sunGo = window.AddRays(420).Tinted(Color.Hex(0xFF9F1C));
         window.AddImage("kit/porthole", 270);
         itemImg = window.AddImage((Picture?)null, 196).Tinted(Palette.Ink.WithAlpha(0.8f));
         itemProgressImg = window.AddImage((Picture?)null, 196);

@@ -46,7 +46,7 @@ public sealed partial class DecorWinInfo : UiComponent
         if (sale is { Record.IsUnlock: true } || (sale?.TryBuy(Price) ?? TryBuyHammers()))
             ShowReceived();
         else
-            TextFly.Over(this).SetInfo("NOT_ENOUGHT_GOLD_TEXT", 46);
+            TextFly.Over(this, 0, 160).SetInfo("NOT_ENOUGHT_GOLD_TEXT", 46);
     }
 
     public void OnBuyVideoClick()

@@ -26,6 +26,8 @@ public sealed partial class RecivedPanel
 
     protected override void Build(UiRect content)
     {
+        // Darker than other popups: its texts have no plate, and often lie over a busy screen.
+        UiElement.Back.GetInChildren<Image>()!.Color = Palette.Dimmer.WithAlpha(0.95f);
         content.AddRays(1150).At(0, ItemY);
         content.AddRibbon("RECEIVED_TITLE", 780).At(0, 590);
         goldRect = content.AddRect("Coins").At(0, ItemY);
