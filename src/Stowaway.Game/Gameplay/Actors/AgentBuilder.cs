@@ -16,6 +16,8 @@ public static class AgentBuilder
         var boss = FitCrew(new BossCrew(), body, CrewType.Boss, CharacterModels.BossScale);
         var snoring = SoundController.Instance.EffectSoundData.GetSound(SoundType.BossSleep);
         boss.audioSource = body.Add(new AudioSource { Clip = snoring, Loop = true });
+        boss.sleepEff = body.Child("Sleep", new(1.3f, 1.2f, 0))
+            .Add(new ParticleEffect("sleep") { Layer = SpriteLayer.Overlay });
         var blow = body.Child("Blow", new(0, 0, 2)).Add(new ParticleEffect("boss-hammer"));
         boss.renderer.Object.Add(new CrewBossAnimatorRoot { hammerEff = blow });
         return body.Add(boss);

@@ -7,6 +7,7 @@ public sealed class BossCrew : Crew
 
     /// <summary>His snoring.</summary>
     public AudioSource audioSource = null!;
+    public ParticleEffect sleepEff = null!;
 
     private float timer;
 
@@ -55,9 +56,15 @@ public sealed class BossCrew : Crew
     {
         base.SetSleep(isAsleep);
         if (isAsleep)
+        {
             audioSource.Play();
+            sleepEff.Play();
+        }
         else
+        {
             audioSource.Stop();
+            sleepEff.Stop();
+        }
     }
 
     public override void SetTrapped(bool isDie)

@@ -34,7 +34,7 @@ public sealed class BossLevelUIPanel() : BaseUI(UiOrder.Bars, PanelEntrance.Fade
 
     protected override void Build(UiRect content)
     {
-        var bar = content.AddRect("Bar").At(Anchor.Top, 30, -215);
+        var bar = content.AddRect("Bar").At(Anchor.Top, 30, -208);
         hpBarGroup = bar.Add(new FadeGroup());
         hpSlider = bar.AddProgressBar(640, 68, Palette.Red);
         for (var i = 1; i < MostHitPoints; i++)

@@ -55,7 +55,7 @@ public sealed partial class LoseGameScene : Component
         if (group == ejectGo)
             Stage.Frame(new(0, 0, -24), default, 32);
         else
-            Stage.Frame(new(0, 10, -19), new(0, 1.1f, 0), 34);
+            Stage.Frame(new(0, 10, -19), new(0, 0.7f, 0), 34);
     }
 
     private void ReturnToAirlock()
