@@ -1,0 +1,160 @@
+using System.Text.Json.Nodes;
+
+namespace Stowaway.Playtest;
+
+public enum Answer
+{
+    Right,
+    Wrong,
+}
+
+public sealed partial class Driver
+{
+    private const string PlayButton = "MainPanelUI.TapToPlay";
+    private const double LongestLevel = 300;
+
+    /// <summary>The handlers that lead on without a video or a purchase, the most wanted first.</summary>
+    private static readonly string[] onward =
+    [
+        "NoThank",
+        "Later",
+        "NextLevel",
+        "TapToContinue",
+        "Close",
+        "Back",
+        "Hide",
+        "Claim",
+    ];
+
+    private static GameController Level => GameController.Instance;
+
+    /// <summary>The bubbles that can be tapped, in reading order.</summary>
+    public static List<Emoji> Bubbles() =>
+        [.. World.FindAll<Emoji>().Where(bubble => bubble.IsTappable).OrderByDescending(bubble => PointOf(bubble).Y)];
+
+    public static Vector2 PointOf(Emoji bubble) => Camera.Main.WorldToScreen(bubble.Object.Position);
+
+    [Step("choose")]
+    public void Choose(Answer answer)
+    {
+        if (!TryUntil(() => TryChoose(answer), stride: 6))
+            Until(() => false, $"a {answer.ToString().ToLowerInvariant()} bubble", seconds: 0);
+    }
+
+    /// <summary>Taps one bubble as soon as a finger would hit it.</summary>
+    public void TapBubble(Emoji bubble)
+    {
+        Until(() => CanTap(bubble), $"the bubble of {bubble.Owner.Object.Name}");
+        TapPoint(PointOf(bubble));
+    }
+
+    [Step("win")]
+    public void Win()
+    {
+        Until(() => Level.battleState != BattleState.PreBattle, "the level to start");
+        for (var since = Time.Now; Level.battleState != BattleState.Win; Frames(6))
+        {
+            var isBonus = Level.levelController.GetLevelType() is LevelType.KillingFree or LevelType.HammerSmashing;
+            if (TryChoose(Answer.Right) || (isBonus && (TryChoose(Answer.Wrong) || TryMoveOn())))
+                since = Time.Now;
+            if (Time.Now - since > Patience * 2 || App.HasQuit)
+                Until(() => false, "the level to be won", seconds: 0);
+        }
+    }
+
+    [Step("advance")]
+    public void Advance(int levels)
+    {
+        for (var i = 0; i < levels; i++)
+        {
+            StartBattle();
+            Win();
+            GoHome();
+        }
+    }
+
+    /// <summary>Closes whatever is open, and starts the level that is ready.</summary>
+    public void StartBattle()
+    {
+        GoHome();
+        Tap(PlayButton);
+        Until(() => Level.battleState == BattleState.InBattle, "the battle to start");
+    }
+
+    /// <summary>Closes whatever opens until the home screen is free.</summary>
+    public void GoHome()
+    {
+        for (var start = Time.Now; !IsHome() || !StaysHome(); Frames(15))
+        {
+            if (Time.Now - start > LongestLevel || App.HasQuit)
+                Until(() => false, "the home screen", seconds: 0);
+            TryMoveOn();
+        }
+
+        bool IsHome() =>
+            Level.battleState == BattleState.PreBattle
+            && Sight.Buttons() is var buttons
+            && buttons.Exists(found => found.Button.Id == PlayButton);
+
+        // Some panels open a moment after the home screen has come back.
+        bool StaysHome() => !TryUntil(() => !IsHome(), seconds: 0.5, stride: 30);
+    }
+
+    /// <summary>After a loss, watches the video that rewinds it.</summary>
+    public void Rewind()
+    {
+        Tap("VotingCanvas.RewindStep");
+        Advert();
+    }
+
+    private static bool CanTap(Emoji bubble) =>
+        Level.battleState == BattleState.InBattle
+        && InputController.Pick(PointOf(bubble), out var hit)
+        && hit.Collider.Object == bubble.Object
+        && UiTree.HitTest(UiTree.Collect(), PointOf(bubble)) is null;
+
+    private bool TryChoose(Answer answer)
+    {
+        if (
+            Bubbles().Find(bubble => bubble.isTrueOption == (answer == Answer.Right) && CanTap(bubble)) is not { } found
+        )
+            return false;
+        TapPoint(PointOf(found));
+        return true;
+    }
+
+    private bool TryMoveOn()
+    {
+        var buttons = Sight.Buttons();
+        foreach (var handler in onward)
+        {
+            var index = buttons.FindIndex(found =>
+                found.Button.Id.Split('.')[^1].Contains(handler) || found.Button.Id == handler
+            );
+            if (index < 0)
+                continue;
+            TapPoint(buttons[index].Point);
+            return true;
+        }
+        return false;
+    }
+
+    partial void DescribeLevel(JsonObject state)
+    {
+        if (GameController.Instance?.levelController is not { } level)
+            return;
+        state["levelType"] = level.GetLevelType().ToString();
+        state["battleState"] = Level.battleState.ToString();
+        state["bubbles"] = new JsonArray([
+            .. Bubbles()
+                .Select(bubble => new JsonObject
+                {
+                    ["type"] = bubble.CurEmoji.ToString(),
+                    ["owner"] = bubble.Owner.Object.Name,
+                    ["right"] = bubble.isTrueOption,
+                    ["x"] = (int)PointOf(bubble).X,
+                    ["y"] = Screen.Height - (int)PointOf(bubble).Y,
+                }),
+        ]);
+    }
+}
