@@ -23,7 +23,6 @@ public sealed partial class SlotMachinePanel
     {
         SlotMachineEffects.Register(GameManager.Instance.pooler.effectList);
         UiElement.Back.AddBackdrop();
-        content.AddRays(1900).At(0, 330).Tinted(Color.White.WithAlpha(0.3f));
         cabinet = content.AddRect("Cabinet", 880, 1060).At(0, 300).Add(new SlotMachineCabinet());
         foreach (var reel in cabinet.Reels.slotMachines)
             reel.Stopped += SendSpark;

@@ -56,7 +56,6 @@ public sealed class SlotMachineRewardInfoPanel : UiComponent
         var content = this.AddGroup("Shown");
         shown = content.Add(new FadeGroup());
         content.AddRect("Dimmer", Screen.Width, Screen.Height).Add(new Image(Picture.White) { Color = Palette.Dimmer });
-        content.AddRays(1500);
         frame = content.AddFrame("SLOT_WON_GOLD", 800, 920, OnClose);
         title = frame.GetInChildren<Label>()!;
         frame.AddRays(600).At(0, 110).Tinted(Palette.Gold);
