@@ -8,6 +8,7 @@ public abstract partial class Agent : TickableBehaviour, IEmojiOwner
     public Collider collider = null!;
     public Emoji emoji = null!;
     public CrewStatus statusBar = null!;
+    public ImposerWeaponUI? imposerWeapon;
     public SceneObject middlePoint = null!;
 
     /// <summary>Where projectiles and beams aim.</summary>
@@ -82,6 +83,7 @@ public abstract partial class Agent : TickableBehaviour, IEmojiOwner
     /// <summary>One stroke. What flies from the weapon follows from the animation.</summary>
     public virtual void SetAttack(Agent target)
     {
+        imposerWeapon?.crewtarget = target;
         SoundController.Instance.PlaySoundAttack(GameManager.Instance.PlayerProfile.EquipmentProfile.GetEquipActive());
         animator.SetTrigger(AnimatorParameter.Attack);
         ClearEmotion();

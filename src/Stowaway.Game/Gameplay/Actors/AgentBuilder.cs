@@ -6,6 +6,7 @@ public static class AgentBuilder
     public static Imposter AddImposter(SceneObject body)
     {
         var imposter = Fit(new Imposter(), body, CharacterModels.Imposter(body, ring: true), size: 1);
+        imposter.imposerWeapon = CharacterModels.Arm(imposter.renderer);
         return body.Add(imposter);
     }
 
@@ -29,9 +30,7 @@ public static class AgentBuilder
         Fit(crew, body, CharacterModels.Crew(body, type), size);
         (body.Tag, body.Layer, crew.crewType) = (Crew.Tag, Deck.TapLayer, type);
         crew.fieldOfView = AddCone(body);
-        crew.crewDie = body.Add(
-            new CrewDieEffect { alivebody = crew.renderer.Object, deadbody = AddCorpse(body, type) }
-        );
+        crew.crewDie = body.Add(new CrewDieEffect(crew.renderer.Object, type));
         return crew;
     }
 
@@ -77,13 +76,5 @@ public static class AgentBuilder
                 edgeDstThreshold = 0.3f,
             }
         );
-    }
-
-    private static SceneObject AddCorpse(SceneObject body, CrewType type)
-    {
-        var corpse = body.Child("Corpse", active: false);
-        CharacterModels.Crew(corpse, type);
-        corpse.Child("Ink").Add(new ParticleEffect("ink") { PlayOnEnable = true });
-        return corpse;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class ObjectPooler
 
     private readonly Template notEnoughText = UiRect.MakeTemplate("TextFly", rect => rect.Add(new TextFly()));
 
-    public Dictionary<EffectType, Template> effectList { get; } = [];
+    public Dictionary<EffectType, Template> effectList { get; } = WeaponTemplates.Effects();
 
     public TextFly InstantiateTextFly(Vector3 pos, SceneObject parent) =>
         Spawn(notEnoughText, pos, parent).Require<TextFly>();

@@ -61,6 +61,8 @@ public sealed partial class ImposerWeaponUI(ModelRenderer body) : Component
         if (equip is null || weapons.ElementAtOrDefault((int)equip.equipType) is not { } weapon)
             return;
         weapon.ShootEffect.Play();
+        if (crewtarget is not null && GameController.Instance.battleState == BattleState.InBattle)
+            Launch(equip.equipType, weapon.ShootPoint, crewtarget);
     }
 
     protected override void OnEnable()
@@ -72,6 +74,7 @@ public sealed partial class ImposerWeaponUI(ModelRenderer body) : Component
     protected override void OnDisable()
     {
         isRunAni = false;
+        DropShots();
         EventManager.Instance.RemoveListener<ChangeEquipEvent>(OnChangeEquip);
     }
 

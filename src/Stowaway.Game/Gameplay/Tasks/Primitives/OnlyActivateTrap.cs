@@ -22,6 +22,8 @@ public sealed class OnlyActivateTrap(Agent agent, SharedOption selectedTrap, boo
         }
         agent.LookAt(TheBoss.Object);
         agent.SetAttack(TheBoss);
+        if (GameManager.Instance.PlayerProfile.EquipmentProfile.GetEquipActive()?.equipType == EquipType.Pain)
+            ((Crew)TheBoss).crewDie.SetPainEffect();
     }
 
     public override TreeStatus OnUpdate()
