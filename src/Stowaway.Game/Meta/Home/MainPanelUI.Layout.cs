@@ -7,6 +7,7 @@ public sealed partial class MainPanelUI
 
     private Button settingButGo = null!;
     private Button tapToPlayGo = null!;
+    private Button pauseBut = null!;
     private Button hintBut = null!;
     private UiRect CrewCountGo = null!;
     private Label crewCountTxt = null!;
@@ -26,6 +27,7 @@ public sealed partial class MainPanelUI
         settingButGo = menu.AddIconButton("icons/settings", ButtonColor.Blue, OnClickSetting)
             .At(Anchor.TopLeft, 88, -88);
         retryBtnGo = content.AddIconButton("icons/retry", ButtonColor.Blue, OnClickRetry).At(Anchor.TopLeft, 88, -88);
+        pauseBut = content.AddIconButton("icons/pause", ButtonColor.Blue, OnPauseClick).At(Anchor.TopLeft, 224, -88);
 
         CrewCountGo = content.AddImage("home/counter", 220, 84).At(Anchor.Top, 14, -88).Rect;
         CrewCountGo.AddImage("icons/crew", 112).At(Anchor.Left, 14, 4);

@@ -21,6 +21,7 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
         tapToPlayGo.SetActive(isPlayedByTap);
         CrewCountGo.SetActive(false);
         retryBtnGo.SetActive(false);
+        pauseBut.SetActive(false);
         settingButGo.SetActive(true);
         PutHintAway();
         Ui.GoldPanel.goldBar.SetActive(true);
@@ -41,6 +42,7 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
         setting.DoIn();
         settingButGo.SetActive(false);
         retryBtnGo.SetActive(true);
+        pauseBut.SetActive(true);
         tapToPlayGo.SetActive(false);
         levelBar.Show(false);
         BeginHints();
@@ -65,6 +67,8 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
     }
 
     public void OnClickSetting() => setting.SettingClick();
+
+    public void OnPauseClick() => Ui.stopPanel.Show();
 
     public void OnClickRetry()
     {

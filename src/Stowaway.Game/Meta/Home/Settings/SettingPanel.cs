@@ -47,6 +47,12 @@ public sealed class SettingPanel : BaseUI
         }
     }
 
+    public void OnAboutClick()
+    {
+        UIMainManager.Instance.skipLevel.Show();
+        Hide();
+    }
+
     public void OnClose() => Hide();
 
     protected override void Build(UiRect content)
@@ -70,6 +76,7 @@ public sealed class SettingPanel : BaseUI
             ButtonWidth,
             icon: "icons/restore"
         );
+        buttons.AddButton("ABOUT_TITLE", ButtonColor.Blue, OnAboutClick, ButtonWidth, icon: "icons/info");
     }
 
     protected override void OnInAnimationStart()

@@ -12,6 +12,8 @@ public sealed partial class QuitUI
         (ui => ui.dailyRewardPanel, "签到"),
         (ui => ui.dailyMissionPanel, "任务"),
         (ui => ui.openChetPanel, "宝箱"),
+        (ui => ui.slotMachinePanel, "摇奖"),
+        (ui => ui.RecivedPanel, "签到三倍"),
         (ui => ui.gameoverPanel, "结算"),
     ];
 
@@ -45,7 +47,7 @@ public sealed partial class QuitUI
             if (panel(Ui).IsVisible())
                 return $"{name}界面";
         }
-        return null;
+        return Ui.BottomPanel.IsVisible() ? null : "游戏中";
     }
 
     private void OPENYUANS(object? _) => Vessik.ADManager.Instance.OpenLoadMsg(LargeAdvertShare);

@@ -17,6 +17,8 @@ public sealed partial class QuitUI : TimeStoppingPanel
     public void CancelBut()
     {
         Hide();
+        if (Ui.skipLevel.IsVisible())
+            return;
         AllowPushItem(true);
         VessikPushItemManager.inst.Show(false);
     }

@@ -3,8 +3,6 @@ namespace Stowaway.Game;
 /// <summary>The pause panel.</summary>
 public sealed class StopPanel : TimeStoppingPanel
 {
-    public void Pause() => Show();
-
     public void Resume() => Hide();
 
     protected override void Build(UiRect content)

@@ -6,13 +6,17 @@ public sealed partial class UIMainManager
 {
     public ConsentUIPanel ConsentUiPanel = null!;
     public StopPanel stopPanel = null!;
+    public SkipLevel skipLevel = null!;
 
     private void BuildPublisherPanels()
     {
         var advertSpot = Canvas.Create("Adverts", Object, UiOrder.Bars).AddImage("kit/pill", 340, 190);
         ConsentUiPanel = Place(new ConsentUIPanel());
         stopPanel = Place(new StopPanel());
+        skipLevel = Place(new SkipLevel());
         Place(new QuitUI { PushHotItem = advertSpot.At(Anchor.Bottom, 0, 360).Hidden().Rect });
+        if (GameManager.GameDebug)
+            Place(new DebugPanel());
         PlacePushItem(XyxManager.IconKey, Anchor.BottomLeft, 104);
         PlacePushItem(XyxManager.VideoKey, Anchor.BottomRight, -104);
     }

@@ -1,0 +1,155 @@
+using Stowaway.Game;
+using Sight = Stowaway.Playtest.Sight;
+
+namespace Stowaway.Tests;
+
+public class ShopTests : GameTest
+{
+    private const string OpenShop = "tap GoldPanel.OnGoldClick\nuntil ShopPanel";
+    private const string Claim = "tap RecivedPanel.OnClaimClick\nwait 0.3";
+    private const string FreeGold = "GoldVideoPack.OnWatchVideo";
+
+    private static ShopConfigData Table => GameManager.Instance.ShopConfigData;
+    private static int GoldHammers => Profile.HammerProfile.GetCountHammer(HammerType.HammerGold);
+
+    [Fact]
+    public void Every_pack_gives_nothing_when_cancelled_and_its_amount_when_bought()
+    {
+        Start(level: 2).Run(OpenShop);
+        var announced = ListenForPurchases();
+
+        foreach (var (cell, pack) in Table.goldPackList.Index())
+            CancelThenBuy($"ResourcesPack.BuyPackClick {cell}", gold: pack.gold);
+        foreach (var (cell, pack) in Table.hammerPackList.Index())
+            CancelThenBuy($"HammerPack.BuyPackClick {cell}", hammers: pack.gold);
+
+        Assert.Equal(Table.hammerPackList.Select(pack => pack.packageId), announced);
+        Game.Until(() => Sight.Texts().Contains($"{Profile.Gold}"), "the gold bar to catch up");
+    }
+
+    [Fact]
+    public void The_basic_removal_puts_the_premium_one_on_sale_and_that_ends_both_offers()
+    {
+        Start(level: 2).Run(OpenShop);
+        var announced = ListenForPurchases();
+
+        CancelThenBuy("ShopPanel.NoAdsBasic");
+        Assert.Equal(2, Profile.NoAdsPremiumProfile.GoldMultiplier);
+        Assert.False(Game.CanTap("ShopPanel.NoAdsBasic"));
+        Assert.Contains(Table.NoAdsPremiumSale.defaultPrice, Sight.Texts());
+
+        CancelThenBuy("ShopPanel.NoAdsPremium");
+        Assert.Equal([Table.NoAds.packageId], announced);
+        Restart().Run(OpenShop);
+
+        Assert.True(Device.Get<IPurchaseService>().IsOwned(ProductName.PremiumNoAdsSale));
+        Assert.Equal(3, Profile.NoAdsPremiumProfile.GoldMultiplier);
+        Assert.True(Profile.PetProfile.GetUnlock(Table.NoAdsPremium.PetType));
+        Assert.DoesNotContain(Sight.Buttons(), found => found.Button.Id.StartsWith("ShopPanel.NoAds"));
+    }
+
+    [Theory]
+    [InlineData(2, "NoAdsBasic")]
+    [InlineData(3, "NoAdsPremium")]
+    [InlineData(3, "NoAdsBasic", "NoAdsPremium")]
+    public void A_removal_is_restored_after_the_save_is_gone(int multiplier, params string[] offers)
+    {
+        HostSettings["platform"] = "iphone";
+        Start(level: 2).Run(OpenShop);
+        foreach (var offer in offers)
+            Game.Run($"tap ShopPanel.{offer}\npurchase accept\n{Claim}");
+        foreach (var save in Directory.GetFiles(Folder, "prefs.*"))
+            File.Delete(save);
+
+        Restart().Run("tap MainPanelUI.OnClickSetting\ntap Setting.MoreClick");
+        Assert.False(Profile.NoAdsPremiumProfile.IsNoAds);
+        Game.Tap("SettingPanel.OnRestorePurchaseClick");
+
+        Assert.Equal(multiplier, Profile.NoAdsPremiumProfile.GoldMultiplier);
+    }
+
+    [Fact]
+    public void Removing_adverts_stops_all_but_the_rewarded_ones()
+    {
+        HostSettings["otherAdverts"] = "placeholder";
+        Start(level: 3).Run(OpenShop);
+        Assert.Equal(["banner", "load_msg"], Sight.Texts().Intersect(["banner", "load_msg"]));
+
+        Game.Run($"tap ShopPanel.NoAdsBasic\npurchase accept\n{Claim}\ntap {FreeGold}\nadvert watch");
+        Assert.Equal(ShopProfile.GoldReward, Profile.Gold);
+        Game.Run("tap ShopPanel.OnCloseClick\nwait 3");
+        Assert.DoesNotContain(Sight.Texts(), text => text.EndsWith(" advert"));
+
+        Restart().Run("wait 3\nkey Escape\nwait 1");
+        Assert.DoesNotContain(Sight.Texts(), text => text.EndsWith(" advert"));
+    }
+
+    [Fact]
+    public void A_purchase_that_completes_while_the_shop_is_closed_is_granted_once()
+    {
+        var pack = Content.Load<ShopConfigData>(ShopConfigData.File).goldPackList[0];
+        Start(level: 2);
+        Device.Get<IPurchaseService>().Purchase(pack.packageId);
+        Game.Purchase();
+        Assert.Equal(0, Profile.Gold);
+
+        Restart().Tap("GoldPanel.OnGoldClick");
+        Assert.Equal(pack.gold, Profile.Gold);
+
+        Restart().Run(OpenShop);
+        Assert.Equal(pack.gold, Profile.Gold);
+        Assert.DoesNotContain(nameof(RecivedPanel), Sight.Panels());
+    }
+
+    [Fact]
+    public void Five_videos_a_day_pay_gold_and_a_skipped_one_does_not_count()
+    {
+        Start(level: 2).Run($"{OpenShop}\ntap {FreeGold}\nadvert skip");
+        Assert.Equal(0, Profile.Gold);
+
+        for (var video = 0; video < 5; video++)
+            Game.Run($"tap {FreeGold}\nadvert watch");
+        Game.Run("wait 1\nquit");
+
+        Restart(TimeSpan.FromHours(13)).Run(OpenShop);
+        Assert.Equal(4000, Profile.Gold);
+        Assert.False(Game.CanTap(FreeGold));
+        Assert.Contains("Videos left today: 0", Sight.Texts());
+
+        Restart(TimeSpan.FromHours(1)).Run("tap BottomPanel.OnShopClick\nuntil ShopPanel");
+        Assert.True(Game.CanTap(FreeGold));
+        Assert.Contains("Videos left today: 5", Sight.Texts());
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, "2031-01-01")]
+    [InlineData(int.MinValue, "2026-03-03")]
+    [InlineData(5, "yesterday")]
+    public void A_damaged_count_or_date_leaves_five_videos(int count, string date)
+    {
+        (Saved["s_d_w_count"], Saved["DATETIEMNOW"], Saved["store_unfinished"]) = (count, date, ",no such thing,");
+
+        Start(level: 2).Run($"{OpenShop}\ntap {FreeGold}\nadvert watch");
+
+        Assert.Contains("Videos left today: 4", Sight.Texts());
+    }
+
+    private static List<string> ListenForPurchases()
+    {
+        var ids = new List<string>();
+        EventManager.Instance.AddListener<IapPurchasedEvent>(purchase => ids.Add(purchase.productId));
+        return ids;
+    }
+
+    private void CancelThenBuy(string button, int gold = 0, int hammers = 0)
+    {
+        var before = (Profile.Gold, GoldHammers, Profile.NoAdsPremiumProfile.GoldMultiplier);
+
+        Game.Run($"tap {button}\npurchase cancel\nwait 0.3");
+        Assert.Equal(before, (Profile.Gold, GoldHammers, Profile.NoAdsPremiumProfile.GoldMultiplier));
+
+        Game.Run($"tap {button}\npurchase accept");
+        Assert.Equal((before.Gold + gold, before.GoldHammers + hammers), (OnDisk().GetInt("Gold"), GoldHammers));
+        Game.Run(Claim);
+    }
+}
