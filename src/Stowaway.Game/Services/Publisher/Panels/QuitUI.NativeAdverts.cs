@@ -8,6 +8,8 @@ public sealed partial class QuitUI
     private static readonly (Func<UIMainManager, BaseUI> Panel, string Name)[] featurePanels =
     [
         (ui => ui.shopPanel, "商店"),
+        (ui => ui.DecorUiPanelVersion2, "皮肤"),
+        (ui => ui.DecorUIPanel, "皮肤"),
         (ui => ui.luckySpinPanel, "幸运转盘"),
         (ui => ui.dailyRewardPanel, "签到"),
         (ui => ui.dailyMissionPanel, "任务"),
