@@ -62,7 +62,8 @@ internal sealed class Adverts(HostSettings settings)
         canvas.KeepAcrossScenes();
         var card = canvas.AddImage("kit/rounded", area.Size.X, area.Size.Y).Tinted(Palette.Blue.WithAlpha(0.35f));
         card.At(Anchor.BottomLeft, area.Centre.X, area.Centre.Y);
-        card.AddLabel(kindKey, 30, area.Size.X - 16).At(Anchor.Top, 0, -34);
-        card.AddLabel("", 28, area.Size.X - 16).At(Anchor.Top, 0, -74).Text = placement;
+        var plate = card.AddImage("kit/rounded", 300, 96).Tinted(Palette.Ink).At(Anchor.TopLeft, 157, -55);
+        plate.AddLabel(kindKey, 32, 280).At(0, 20);
+        plate.AddLabel("", 28, 280).At(0, -20).Text = placement;
     }
 }

@@ -90,7 +90,7 @@ public sealed class SkipLevel() : BaseUI(UiOrder.Cover)
         row.AddIconButton("icons/back", ButtonColor.Blue, PreviousLevel);
         inputField = row.AddTextInput(292);
         inputField.Submitted += _ => ButConfirm();
-        row.AddIconButton("icons/check", ButtonColor.Green, ButConfirm);
+        row.AddIconButton("icons/play", ButtonColor.Green, ButConfirm);
         row.AddIconButton("icons/next", ButtonColor.Blue, NextLevel);
     }
 }

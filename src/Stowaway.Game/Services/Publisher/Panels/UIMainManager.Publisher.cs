@@ -14,7 +14,7 @@ public sealed partial class UIMainManager
         ConsentUiPanel = Place(new ConsentUIPanel());
         stopPanel = Place(new StopPanel());
         skipLevel = Place(new SkipLevel());
-        Place(new QuitUI { PushHotItem = advertSpot.At(Anchor.Bottom, 0, 360).Hidden().Rect });
+        Place(new QuitUI { PushHotItem = advertSpot.At(Anchor.Bottom, 0, 560).Hidden().Rect });
         if (GameManager.GameDebug)
             Place(new DebugPanel());
         PlacePushItem(XyxManager.IconKey, Anchor.BottomLeft, 104);
