@@ -22,7 +22,8 @@ public sealed class DebugPanel() : BaseUI(UiOrder.Screen)
         foreach (var option in typeof(DebugOptions).GetMethods().OrderBy(method => method.MetadataToken))
         {
             if (option.GetCustomAttribute<DisplayNameAttribute>() is { DisplayName: var name })
-                grid.AddButton(name, ButtonColor.Blue, () => Run(option), CellWidth, CellHeight).Named(Options, option.Name);
+                grid.AddButton(name, ButtonColor.Blue, () => Run(option), CellWidth, CellHeight)
+                    .Named(Options, option.Name);
         }
     }
 

@@ -56,7 +56,7 @@ public sealed partial class UIMainManager : Singleton<UIMainManager>
 
     protected override void OnFrame()
     {
-        if (Input.WentDown(Key.B))
+        if (Input.WentDown(Key.B) && GameManager.GameDebug)
             CostumeScreen.Show();
     }
 

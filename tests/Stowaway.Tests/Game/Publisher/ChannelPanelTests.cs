@@ -5,7 +5,8 @@ namespace Stowaway.Tests;
 
 public class ChannelPanelTests : GameTest
 {
-    private const string OpenAbout = "tap MainPanelUI.OnClickSetting\ntap Setting.MoreClick\ntap SettingPanel.OnAboutClick\nuntil SkipLevel";
+    private const string OpenAbout =
+        "tap MainPanelUI.OnClickSetting\ntap Setting.MoreClick\ntap SettingPanel.OnAboutClick\nuntil SkipLevel";
 
     private static IEnumerable<string> Buttons => Sight.Buttons().Select(found => found.Button.Id);
 
@@ -62,9 +63,17 @@ public class ChannelPanelTests : GameTest
         HostSettings["channel"] = channel;
         Start(level: 2).Run(OpenAbout);
 
-        string[] pages = ["SkipLevel.UserAgreement", "SkipLevel.PrivacyPolicy", .. ownButton is null ? [] : new[] { ownButton }];
+        string[] pages =
+        [
+            "SkipLevel.UserAgreement",
+            "SkipLevel.PrivacyPolicy",
+            .. ownButton is null ? [] : new[] { ownButton },
+        ];
         Assert.Equal(["SkipLevel.Hide", .. pages], Buttons);
-        Assert.Equal(contact is null ? null : Texts.Get(contact), Sight.Texts().SingleOrDefault(t => t.StartsWith("Questions?")));
+        Assert.Equal(
+            contact is null ? null : Texts.Get(contact),
+            Sight.Texts().SingleOrDefault(t => t.StartsWith("Questions?"))
+        );
         foreach (var page in pages)
             Game.Run($"tap {page}\ntap MessageDialog.Close");
 
@@ -126,12 +135,13 @@ public class ChannelPanelTests : GameTest
     public void The_debug_controls_jump_between_levels_and_refuse_what_is_no_level()
     {
         HostSettings["debug"] = "true";
-        Start(level: 1).Run($"{OpenAbout}\ntap SkipLevel.PreviousLevel\ntap TextInput.Focus\nkey a\ntap SkipLevel.ButConfirm");
+        Start(level: 1)
+            .Run($"{OpenAbout}\ntap SkipLevel.PreviousLevel\ntap TextInput.Focus\nkey a\ntap SkipLevel.ButConfirm");
         Game.Until(() => Sight.Texts().Contains(Texts.Get("输入错误")), "the toast");
-        Game.Run("key Backspace\nkey 0\ntap SkipLevel.ButConfirm");
+        Game.Run("tap TextInput.Focus\nkey Backspace\nkey 0\ntap SkipLevel.ButConfirm");
         Assert.Equal(1, Profile.GameLevel);
 
-        Game.Run("key 3\nkey Enter\ntap SkipLevel.NextLevel\ntap SkipLevel.Hide");
+        Game.Run("tap TextInput.Focus\nkey 3\nkey Enter\ntap SkipLevel.NextLevel\ntap SkipLevel.Hide");
         Assert.Equal(4, Profile.GameLevel);
 
         Game.Run("key F1\ntap DebugOptions.Previouslevel\ntap DebugOptions.AddGold\ntap DebugOptions.SpeedX5");

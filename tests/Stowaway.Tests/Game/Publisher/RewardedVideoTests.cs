@@ -23,7 +23,7 @@ public class RewardedVideoTests : GameTest
 
         Assert.Equal(3, Profile.GameLevel);
         Assert.False(Mixer.Paused);
-        Assert.Contains("reward_completed ad_position=rewind_step", tracker.Heard);
+        Assert.Contains("Reward_Rewind_Step level=2", tracker.Heard);
     }
 
     [Theory]
@@ -42,7 +42,12 @@ public class RewardedVideoTests : GameTest
     [InlineData("skip", 0, 0, 1)]
     [InlineData("skip", 1, 0, 2)]
     [InlineData("watch", 1, 1, 9)]
-    public void A_win_is_multiplied_by_its_video_and_by_a_removal_of_adverts(string advert, int noAds, int premium, int times)
+    public void A_win_is_multiplied_by_its_video_and_by_a_removal_of_adverts(
+        string advert,
+        int noAds,
+        int premium,
+        int times
+    )
     {
         (Saved["is_noads"], Saved["gold_x3"]) = (noAds, premium);
 
@@ -63,6 +68,24 @@ public class RewardedVideoTests : GameTest
         Assert.False(GameController.Instance.IsHint.Value);
         Game.Run($"tap {Hint}\nadvert watch");
         Assert.True(GameController.Instance.IsHint.Value);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_hint_leaves_only_the_right_bubble_for_one_choice_or_for_the_whole_try(int hintType, bool lasts)
+    {
+        GameSettings["hintType"] = $"{hintType}";
+        Start(level: 2).Run($"{Play}\ntap MainPanelUI.OnClickRetry\nadvert watch\n{Play}\nwait 2");
+        Assert.True(Bubbles() > 1);
+
+        Game.Run($"tap {Hint}\nwait 1");
+        Assert.Equal(1, Bubbles());
+        Game.Run("choose right\nwait 0.2");
+
+        Assert.Equal(lasts, GameController.Instance.IsHint.Value);
+
+        int Bubbles() => Game.Describe()["bubbles"]!.AsArray().Count;
     }
 
     [Fact]

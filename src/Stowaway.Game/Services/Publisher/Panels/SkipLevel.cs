@@ -26,7 +26,8 @@ public sealed class SkipLevel() : BaseUI(UiOrder.Cover)
     public void NextLevel()
     {
         // A bonus level has no number of its own: the level of the same number follows it.
-        var isBonus = GameController.Instance.levelController.GetLevelType() is LevelType.KillingFree or LevelType.HammerSmashing;
+        var isBonus =
+            GameController.Instance.levelController.GetLevelType() is LevelType.KillingFree or LevelType.HammerSmashing;
         LevelJump.To(LevelJump.Current + (isBonus ? 0 : 1), isRetry: false);
     }
 
