@@ -46,6 +46,9 @@ public sealed class LevelCheck(Func<Launch> freshLaunch, string? shots = null)
         {
             switch (level)
             {
+                case BossLevel boss:
+                    new BossLevelCheck(this, number, boss).Run();
+                    break;
                 case NormalLevel normal:
                     new NormalLevelCheck(this, number, normal).Run();
                     break;

@@ -30,7 +30,7 @@ public sealed class Scenery : ContentRecord
                 root,
                 prop.Footprint,
                 Picture.Get("kit/shadow"),
-                Color.White,
+                Color.White.Faded(0.7f),
                 prop.Kind.Size * 1.5f + new Vector2(0.4f)
             );
         foreach (var wall in Walls)

@@ -50,6 +50,14 @@ public sealed class SceneryWall : ContentRecord
             },
             new()
             {
+                Shape = Shape.Box,
+                At = new(0, height - 0.38f, 0),
+                Size = new(Deck.WallThickness + 0.02f, 0.13f, length - 0.34f),
+                Color = Trim,
+                Outline = false,
+            },
+            new()
+            {
                 Shape = Shape.Disc,
                 At = new(0, height + 0.015f, -span / 2),
                 Size = new(0.15f),

@@ -34,12 +34,12 @@ public sealed class BossLevelUIPanel() : BaseUI(UiOrder.Bars, PanelEntrance.Fade
 
     protected override void Build(UiRect content)
     {
-        var bar = content.AddRect("Bar").At(Anchor.Top, 30, -208);
+        var bar = content.AddRect("Bar").At(Anchor.Top, 30, -198);
         hpBarGroup = bar.Add(new FadeGroup());
         hpSlider = bar.AddProgressBar(640, 68, Palette.Red);
         for (var i = 1; i < MostHitPoints; i++)
             separateList.Add(hpSlider.AddImage(Picture.White, 7, 56).Tinted(Palette.Ink).At(Anchor.Left, 0, 0));
-        bar.AddImage("icons/boss", 140).At(-365, 4);
+        bar.AddImage("icons/boss", 124).At(-358, 10);
 
         var banner = content.AddRibbon("boss.coming", 660).At(Anchor.Top, 0, -370).Moving(Motion.Pulse);
         bossCommingCanvas = banner.Rect.Add(new FadeGroup());
