@@ -42,10 +42,10 @@ public sealed class SceneryWall : ContentRecord
             new()
             {
                 Shape = Shape.Box,
-                At = new(0, 0.1f, 0),
-                Size = new(Deck.WallThickness + 0.05f, 0.2f, length + 0.05f),
+                At = new(0, 0.05f, 0),
+                Size = new(Deck.WallThickness + 0.1f, 0.1f, length + 0.1f),
                 Color = MapDefinition.AccentSlot,
-                Shade = 0.62f,
+                Shade = 0.32f,
                 Outline = false,
             },
             new()
