@@ -115,7 +115,7 @@ internal sealed class NormalLevelCheck(LevelCheck check, int number, NormalLevel
     {
         var watch = new ActWatch(Cast, option);
         game.TapBubble(Cast.BubbleOf(option));
-        game.Frames(2);
+        game.Frames(1);
         game.EachFrame = watch.Look;
         game.Until(isPlayedOut, $"'{option}' to play out", LongestAct);
         game.EachFrame = null;

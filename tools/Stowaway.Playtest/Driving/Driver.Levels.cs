@@ -24,6 +24,7 @@ public sealed partial class Driver
         "Back",
         "Hide",
         "Claim",
+        "OnChestRewardClick",
     ];
 
     private static GameController Level => GameController.Instance;
@@ -46,6 +47,8 @@ public sealed partial class Driver
     {
         Until(() => CanTap(bubble), $"the bubble of {bubble.Owner.Object.Name}");
         TapPoint(PointOf(bubble));
+        // The level withdraws the other bubbles in its next frame.
+        Frames(1);
     }
 
     [Step("win")]
@@ -119,7 +122,7 @@ public sealed partial class Driver
             Bubbles().Find(bubble => bubble.isTrueOption == (answer == Answer.Right) && CanTap(bubble)) is not { } found
         )
             return false;
-        TapPoint(PointOf(found));
+        TapBubble(found);
         return true;
     }
 
