@@ -16,9 +16,12 @@ public sealed class CharactorRagdoll(CrewType type) : Component
             (bone.LocalPosition, bone.LocalRotation) = (position, Quaternion.Identity);
     }
 
-    /// <summary>The head leads and the feet fly up, so that he goes over backwards.</summary>
-    public void Throw(Vector3 push, float lift) =>
-        physics.Throw(push * 0.3f + Vector3.UnitY * lift * 1.25f, push * 1.7f + Vector3.UnitY * lift * 0.8f);
+    /// <summary>The head leads and the feet kick out, so that he turns a somersault.</summary>
+    public void Throw(Vector3 push, float lift)
+    {
+        var (flight, spin) = (push + Vector3.UnitY * lift, push.Normalised() * lift * 1.5f);
+        physics.Throw(flight - spin / 3, flight + spin * 2 / 3);
+    }
 
     protected override void OnAttach()
     {

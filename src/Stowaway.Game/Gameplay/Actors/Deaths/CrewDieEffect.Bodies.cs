@@ -61,6 +61,7 @@ public sealed partial class CrewDieEffect
     private void Flinch()
     {
         crew.animator.SetTrigger(AnimatorParameter.Scare);
+        crew.fieldOfView.Object.SetActive(false);
         alivebody.RotateTo(towardsCamera, 0.15f);
     }
 
@@ -88,6 +89,7 @@ public sealed partial class CrewDieEffect
         ragdoll.Object.SetActive(true);
         arrow?.SetParent(ragdoll.GetPelvisTrans(), keepWorldPlace: true);
         fire.SetActive(isBurning);
-        ragdoll.Throw(blow * push, lift);
+        // A little askew: seen from above, a body that lies straight along the view looks as if it stood.
+        ragdoll.Throw(Geometry.FromYaw(Geometry.YawOf(blow) + 35) * push, lift);
     }
 }

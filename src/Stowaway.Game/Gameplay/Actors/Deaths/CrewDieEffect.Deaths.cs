@@ -35,7 +35,7 @@ public sealed partial class CrewDieEffect
     {
         yield return WaitUtils.Wait0p3Sec;
         callback?.Invoke();
-        Tumble(push: 1.8f, lift: 6);
+        Tumble(push: 1.5f, lift: 7);
         var isBlood = GameManager.Instance.gameConfig.isBlood;
         bloodEff.SetActive(isBlood);
         bloodEff2.SetActive(isBlood);
@@ -44,14 +44,14 @@ public sealed partial class CrewDieEffect
     private IEnumerator<Wait> OnDieByPistol()
     {
         yield return WaitUtils.Wait0p7Sec;
-        Tumble(push: 2.4f, lift: 7);
+        Tumble(push: 1.8f, lift: 7.5f);
         callback?.Invoke();
     }
 
     private IEnumerator<Wait> OnDieByAxit()
     {
         yield return WaitUtils.Wait0p3Sec;
-        Tumble(push: 0.6f, lift: 4);
+        Tumble(push: 0.3f, lift: 2.5f);
         blookEffOfAxit.SetActive(true);
         callback?.Invoke();
         yield return WaitUtils.Wait1p5Sec;
