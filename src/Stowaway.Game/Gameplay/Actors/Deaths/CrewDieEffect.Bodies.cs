@@ -19,8 +19,8 @@ public sealed partial class CrewDieEffect
     private SceneObject bloodEff2 = null!;
     private SceneObject blookEffOfAxit = null!;
 
-    /// <summary>The way from the killer to the victim.</summary>
-    private Vector3 blow;
+    /// <summary>The way he falls: away from the killer but askew, or the killer would hide him from the camera.</summary>
+    private Vector3 fall;
 
     protected override void OnAttach()
     {
@@ -89,7 +89,6 @@ public sealed partial class CrewDieEffect
         ragdoll.Object.SetActive(true);
         arrow?.SetParent(ragdoll.GetPelvisTrans(), keepWorldPlace: true);
         fire.SetActive(isBurning);
-        // A little askew: seen from above, a body that lies straight along the view looks as if it stood.
-        ragdoll.Throw(Geometry.FromYaw(Geometry.YawOf(blow) + 35) * push, lift);
+        ragdoll.Throw(fall * push, lift);
     }
 }

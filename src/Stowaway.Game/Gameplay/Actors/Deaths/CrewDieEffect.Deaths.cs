@@ -26,7 +26,7 @@ public sealed partial class CrewDieEffect
     private void OnDieNormal()
     {
         alivebody.SetActive(false);
-        Show(deadbody, "Die", Geometry.Look(-blow));
+        Show(deadbody, "Die", Geometry.Look(-fall));
         bloodEff.SetActive(true);
         callback?.Invoke();
     }

@@ -23,7 +23,7 @@ public sealed partial class CrewDieEffect(SceneObject alivebody, CrewType type) 
     public void OnDie(Agent killer, Action? onDeath = null)
     {
         callback = onDeath;
-        blow = (Object.Position - killer.Object.Position).Flat().Normalised();
+        fall = Geometry.FromYaw(Geometry.YawOf(Object.Position - killer.Object.Position) + 45);
         var equip = GameManager.Instance.PlayerProfile.EquipmentProfile.GetEquipActive();
         SoundController.Instance.PlaySoundCrewDie(equip);
         if (equip is null)
