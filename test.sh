@@ -23,6 +23,7 @@ start() {
   names+=("$1") jobs+=($!)
 }
 start "content and levels" ./playtest check
+start "the real program" tools/window-test.sh
 start "tests" dotnet artifacts/bin/Stowaway.Tests/release/Stowaway.Tests.dll
 
 status=0

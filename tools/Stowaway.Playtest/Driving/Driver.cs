@@ -29,6 +29,9 @@ public sealed partial class Driver : IUrlOpener
     /// <summary>The web addresses that the game asked to open.</summary>
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Runs one frame. The benchmark replaces it, to draw and time each one.</summary>
+    public Action RunFrame { get; set; } = () => App.Frame(FrameTime);
+
     /// <summary>Runs after every frame.</summary>
     public Action? EachFrame { get; set; }
 
@@ -42,7 +45,7 @@ public sealed partial class Driver : IUrlOpener
     {
         for (var i = 0; i < count && !App.HasQuit; i++)
         {
-            App.Frame(FrameTime);
+            RunFrame();
             if (App.QuitRequested)
                 App.Quit();
             EachFrame?.Invoke();
