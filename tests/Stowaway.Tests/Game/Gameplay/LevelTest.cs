@@ -19,7 +19,7 @@ public abstract class LevelTest : GameTest
         machines:
           pump: { kind: pump, at: [4, -4] }
         doors:
-          hatch: { at: [0, 6], switch: [-1.7, 5.1] }
+          hatch: { at: [0, 6], switch: [0, 4.4] }
         vents:
           near: { at: [-1, -7] }
           far: { at: [4, 8] }
