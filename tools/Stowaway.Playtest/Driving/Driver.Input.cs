@@ -6,7 +6,13 @@ public sealed partial class Driver
     [Step("tap")]
     public void Tap(string button, int index = 0)
     {
-        Until(() => Sight.Buttons(button).Count > index, $"the button {button}");
+        // On a panel that is still coming in, the button would slip from under the finger before the tap lands.
+        Until(
+            () =>
+                Sight.Buttons(button).ElementAtOrDefault(index).Button is { } target
+                && target.Object.GetInParent<PanelElement>() is not { IsAnimating: true },
+            $"the button {button}"
+        );
         TapPoint(Sight.Buttons(button)[index].Point);
     }
 

@@ -25,7 +25,7 @@ public sealed class ChestUIHome : UiComponent
     {
         var button = this.AddFeatureButton("icons/chest", "CHEST_HOME", OnChestClick);
         button.Caption!.At(0, -78);
-        keyList = button.AddRect("Keys", 156, 50).At(0, -34).Add(new KeyBarInfo());
+        keyList = button.AddRect("Keys", 176, 54).At(0, -32).Add(new KeyBarInfo());
         textBoxGo = this.AddImage("chests/tip", 480, 170).At(330, 16).Hidden().Rect;
         textBoxGo.AddInk("CHEST_TIP", 36, 390, 130).At(16, 2);
     }

@@ -42,7 +42,7 @@ public sealed class KeyBarInfo : UiComponent
         [
             .. Enumerable
                 .Range(0, ChestRewardProfile.KeysNeeded)
-                .Select(index => this.AddImage((Picture?)null, Math.Min(step, size.Y * 0.9f)).At((index - 1) * step, 0))
+                .Select(index => this.AddImage((Picture?)null, step * 1.1f).At((index - 1) * step, 0))
                 .Select(image => new KeyInfo(image.Rect, image)),
         ];
     }

@@ -3,7 +3,7 @@ namespace Stowaway.Game;
 /// <summary>One day's cell of the daily reward.</summary>
 public sealed class DailyRewardItem(int RewardId) : UiComponent
 {
-    private static readonly Color shadow = Palette.Ink.WithAlpha(0.5f);
+    private static readonly Color shadow = Palette.Ink.WithAlpha(0.4f);
 
     private RewardCard card = null!;
     private Label txtDay = null!;
@@ -74,7 +74,7 @@ public sealed class DailyRewardItem(int RewardId) : UiComponent
         txtDay = card.AddPill(190, 64).At(Anchor.Top, 0, -50).AddLabel("", 40, 160);
         shadowGo = this.AddImage("kit/rounded", 0).Stretched(5);
         lockGo = this.AddImage("icons/lock", 72).At(Anchor.TopRight, -20, -20);
-        receivedGo = this.AddImage("icons/check", 130).At(Anchor.Right, -64, -20);
+        receivedGo = this.AddImage("icons/check", 104).At(Anchor.TopRight, -30, -26);
     }
 
     private Picture AmountPicture()

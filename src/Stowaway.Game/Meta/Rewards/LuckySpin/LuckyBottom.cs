@@ -54,6 +54,7 @@ public sealed class LuckyBottom : UiComponent
 
     protected override void OnAttach()
     {
+        this.AddImage("kit/bar-fill", Width + 12, 60).Tinted(Palette.Cream);
         progress = this.AddProgressBar(Width, 48, Palette.Gold);
         this.AddImage("icons/wheel", 104).At(Anchor.Left, -46, 4);
         for (var i = 0; i < LuckySpinData.MilestoneCount; i++)

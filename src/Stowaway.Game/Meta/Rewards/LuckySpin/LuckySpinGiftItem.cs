@@ -48,10 +48,10 @@ public sealed class LuckySpinGiftItem : UiComponent
 
     protected override void OnAttach()
     {
-        this.AddImage(Picture.White, 8, 60).Tinted(Palette.Ink).At(0, 30);
-        mocTxt = this.AddImage("spin/rivet", 84).AddLabel("", 40, 60);
-        sunGo = this.AddRays(320).At(0, 140);
-        card = this.AddTapArea(OnRewardClick, 156, 164).At(0, 140).AddRewardCard(156, 164);
+        this.AddImage(Picture.White, 6, 130).Tinted(Palette.Cream).At(0, 45);
+        mocTxt = this.AddLabel("", 40).At(0, -54);
+        sunGo = this.AddRays(320).At(0, 172);
+        card = this.AddTapArea(OnRewardClick, 156, 164).At(0, 172).AddRewardCard(156, 164);
         card.Caption.FontSize = 36;
         receivedGo = card.AddImage("icons/check", 84).At(Anchor.TopRight, -14, -18);
     }

@@ -148,9 +148,19 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
         Celebrate(prize);
         if (prize.IsUnique)
             ui.RecivedPanel.SetInfo(prize.GetSprite());
-        else
-            TextFly.Over(LuckySinParent).SetInfo2(new(0, 110), $"{prize.Amount}", 65, 2);
+        else if (prize.Amount > 0)
+            ShowAmount(prize);
         if (prize.itemType == RewardItemType.Gold)
-            ui.PlayGoldEffect(LuckySinParent);
+            ui.PlayGoldEffect(goldRewardRect);
+    }
+
+    private void ShowAmount(LuckySpinItemInfo prize)
+    {
+        const float Duration = 2;
+        rewardImg.Picture = prize.GetSprite();
+        goldRewardRect.SetActive(true);
+        goldRewardRect.PopIn(0.3f);
+        goldRewardRect.ScaleTo(0, 0.2f).SetDelay(Duration - 0.2f).OnComplete(() => goldRewardRect.SetActive(false));
+        TextFly.Over(LuckySinParent).SetInfo2(new(0, -150), $"{prize.Amount}", 65, Duration);
     }
 }

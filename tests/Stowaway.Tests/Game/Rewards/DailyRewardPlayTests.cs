@@ -1,0 +1,69 @@
+using Stowaway.Game;
+
+namespace Stowaway.Tests;
+
+public sealed class DailyRewardPlayTests : RewardPlayTest
+{
+    private const string Claim = "DailyRewardPanel.OnClaimClick";
+    private static readonly TimeSpan day = TimeSpan.FromDays(1);
+
+    public DailyRewardPlayTests() => Saved["d_r_d_claim"] = 0;
+
+    [Fact]
+    public void AWeekOfVisitsPaysEachDayOnceAndStartsAgainAfterTheFifth()
+    {
+        Start(Level, gold: 0);
+        var rows = Manager.dailyRewardData.DailyRewardInfos;
+        TakePlainAmount();
+        AssertGold(rows[0].Gold);
+
+        Restart(TimeSpan.FromHours(2)).Wait(1);
+        Assert.False(IsOpen("DailyRewardPanel"));
+        Game.Run("tap DailyRewardHome.OnClick\nuntil DailyRewardPanel");
+        Assert.False(Game.CanTap(Claim));
+
+        Restart(day);
+        TakePlainAmount();
+        Assert.Equal(rows[1].HammerNumber, Profile.HammerProfile.GetCountHammer(HammerType.HammerGold));
+
+        Restart(day).Run($"tap {Claim}\nwait 1.5");
+        Assert.True(Profile.PetProfile.Records[(int)rows[2].PetType].IsUnlock);
+        Assert.True(IsOpen("DailyRewardPanel"));
+
+        // Days away count as one step.
+        Restart(3 * day).Run($"tap {Claim}\ntap RecivedPanel.WatchVideoX3Reward\nadvert watch");
+        AssertGold(rows[0].Gold + 3 * rows[3].Gold);
+
+        Restart(day).Run($"tap {Claim}\ntap DailyRewardPanel.OnClose\nwait 1.5");
+        Assert.Single(Profile.SkinProfile.Records, suit => suit.IsUnlock);
+
+        Restart(day);
+        TakePlainAmount();
+        AssertGold(2 * rows[0].Gold + 3 * rows[3].Gold);
+    }
+
+    [Fact]
+    public void AnUnclaimedDayComesBackAndAClaimSurvivesClosingTheGame()
+    {
+        Start(Level, gold: 0).Run("tap DailyRewardPanel.OnClose\nwait 1\nquit");
+        Restart().Run($"tap {Claim}\nuntil RecivedPanel\nquit");
+        Restart().Wait(1);
+
+        Assert.False(IsOpen("DailyRewardPanel"));
+        Assert.Equal(Manager.dailyRewardData.DailyRewardInfos[0].Gold, Profile.Gold);
+    }
+
+    [Fact]
+    public void AClockSetBackNeitherPaysTwiceNorLocksTheNextDay()
+    {
+        Start(Level);
+        TakePlainAmount();
+
+        Restart(-400 * day).Wait(1.5);
+        Assert.False(IsOpen("DailyRewardPanel"));
+        Restart(day).Tap(Claim);
+        Assert.Equal(1, Profile.DailyRewardProfile.ClaimDayReward);
+    }
+
+    private void TakePlainAmount() => Game.Run($"tap {Claim}\ntap RecivedPanel.OnNoThanks\nwait 1.5");
+}
