@@ -84,6 +84,24 @@ public sealed class WeaponTests : GameTest
         Assert.Empty(PooledInUse());
     }
 
+    [Theory]
+    [InlineData(EquipType.Pain, "Paint")]
+    [InlineData(EquipType.Celvane, "Noose")]
+    [InlineData(EquipType.Cupid, "Arrow")]
+    public void TheSleepingBossIsStruckAndTheFightGoesOn(EquipType weapon, string pooled)
+    {
+        Arm(weapon, level: 10);
+        var seen = new HashSet<string>();
+        Game.EachFrame = () => seen.UnionWith(PooledInUse());
+
+        Game.Win();
+
+        Assert.Contains(pooled, seen);
+        Assert.True(World.Find<Imposter>()!.renderer.IsRunning);
+        Game.GoHome();
+        Assert.Empty(PooledInUse());
+    }
+
     [Fact]
     public void TheRagdollTurnsASomersaultAndComesToRestOnTheFloor()
     {
@@ -142,7 +160,7 @@ public sealed class WeaponTests : GameTest
                 .Order(),
         ];
 
-    private void Arm(EquipType weapon)
+    private void Arm(EquipType weapon, int level = 1)
     {
         if (weapon != EquipType.None)
         {
@@ -150,7 +168,7 @@ public sealed class WeaponTests : GameTest
             Saved[PrefKeyParameter.Equip_use] = Saved[PrefKeyParameter.Equip_unlock] = "1";
         }
         HostSettings["intermissionSeconds"] = "1";
-        Start(level: 1).StartBattle();
+        Start(level).StartBattle();
     }
 
     /// <summary>Plays up to the frame in which the imposter strikes.</summary>

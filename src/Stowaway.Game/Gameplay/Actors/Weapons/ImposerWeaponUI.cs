@@ -20,7 +20,11 @@ public sealed partial class ImposerWeaponUI(ModelRenderer body) : Component
     /// <param name="index">The weapon's value, or -1 for bare hands.</param>
     public void ChangeEquipModel(float index)
     {
+        var time = animator.StateTime;
         animator.SetFloat(AnimatorParameter.EquipType, index + 1);
+        // A running preview carries on into the new weapon's clip, or quick scrolling would never get past the wind-up.
+        if (isRunAni && animator.StateName == AnimatorParameter.AtkName)
+            animator.Play(AnimatorParameter.AtkName, fade: 0.1f, startAt: time);
         ShowEquip(index);
     }
 
