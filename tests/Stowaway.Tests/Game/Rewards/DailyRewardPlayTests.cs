@@ -43,9 +43,10 @@ public sealed class DailyRewardPlayTests : RewardPlayTest
     }
 
     [Fact]
-    public void AnUnclaimedDayComesBackAndAClaimSurvivesClosingTheGame()
+    public void NeitherACrashNorClosingTheGameCostsTheDaysPrize()
     {
         Start(Level, gold: 0).Run("tap DailyRewardPanel.OnClose\nwait 1\nquit");
+        Restart().Run($"tap {Claim}\nwait 2");
         Restart().Run($"tap {Claim}\nuntil RecivedPanel\nquit");
         Restart().Wait(1);
 

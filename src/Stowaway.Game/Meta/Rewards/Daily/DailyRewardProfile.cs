@@ -9,6 +9,9 @@ public sealed class DailyRewardProfile(PlayerProfile profile) : BaseModuleProfil
     public int ClaimDayReward { get; private set; }
     public bool DayClaimed { get; set; }
 
+    /// <summary>Whether a claimed amount still waits to be tripled or taken. Until then the day is saved as unclaimed.</summary>
+    public bool IsPayoutPending { get; set; }
+
     /// <summary>Whether the panel has ever opened by itself.</summary>
     public bool ShowFirst { get; set; }
 
@@ -29,7 +32,7 @@ public sealed class DailyRewardProfile(PlayerProfile profile) : BaseModuleProfil
     public override void Save()
     {
         Prefs.SetInt(DAILY_REWARD_CLAIM_DAY, ClaimDayReward);
-        Prefs.SetFlag(DAILY_REWARD_DAY_CLAIMED, DayClaimed);
+        Prefs.SetFlag(DAILY_REWARD_DAY_CLAIMED, DayClaimed && !IsPayoutPending);
         Prefs.SetFlag(DAILY_REWARD_SHOW_FIRST, ShowFirst);
     }
 

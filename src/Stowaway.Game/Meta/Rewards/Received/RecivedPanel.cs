@@ -12,10 +12,15 @@ public sealed partial class RecivedPanel() : BaseUI(UiOrder.Received)
     private RewardItemType rewardItemType;
     private int x3ReardValue;
     private int RewardId;
-    private bool isOnOffer;
     private Tween? delayedStep;
 
     private static PlayerProfile Player => GameManager.Instance.PlayerProfile;
+
+    private static bool IsOnOffer
+    {
+        get => Player.DailyRewardProfile.IsPayoutPending;
+        set => Player.DailyRewardProfile.IsPayoutPending = value;
+    }
 
     /// <param name="onClose">Runs once, when the player claims the item.</param>
     public void SetInfo(Picture? sprite, Action? onClose = null)
@@ -58,7 +63,7 @@ public sealed partial class RecivedPanel() : BaseUI(UiOrder.Received)
     public void SetInfoX3Reward(RewardItemType kind, int value, int rewardId)
     {
         Prepare(x3RewardBar);
-        (rewardItemType, x3ReardValue, RewardId, isOnOffer) = (kind, value, rewardId, true);
+        (rewardItemType, x3ReardValue, RewardId, IsOnOffer) = (kind, value, rewardId, true);
         x3RewardBtn.SetActive(Vessik.ADManager.Instance.IsAdReady(Placement.TripleReward));
         valueTxt.Text = $"{value}";
         var sprites = GameManager.Instance.spriteCollection;
@@ -87,14 +92,14 @@ public sealed partial class RecivedPanel() : BaseUI(UiOrder.Received)
 
     public void WatchVideoX3Reward()
     {
-        if (!isOnOffer)
+        if (!IsOnOffer)
             return;
         CloseNativeAdvert();
         Vessik.ADManager.Instance.OpenAd(
             Placement.TripleReward,
             watched =>
             {
-                if (!watched || !isOnOffer)
+                if (!watched || !IsOnOffer)
                     return;
                 x3ReardValue *= 3;
                 valueTxt.Text = $"{x3ReardValue}";
@@ -149,9 +154,9 @@ public sealed partial class RecivedPanel() : BaseUI(UiOrder.Received)
 
     private void GrantOffer()
     {
-        if (!isOnOffer)
+        if (!IsOnOffer)
             return;
-        isOnOffer = false;
+        IsOnOffer = false;
         if (rewardItemType == RewardItemType.Hammer)
         {
             var hammer = RewardId == NormalHammerDay ? HammerType.HammerNormal : HammerType.HammerGold;
