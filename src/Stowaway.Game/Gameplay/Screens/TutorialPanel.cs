@@ -60,9 +60,9 @@ public sealed class TutorialPanel() : BaseUI(UiOrder.Bars, PanelEntrance.Fade, P
 
     protected override void Build(UiRect content)
     {
-        GuidancePanel = content.AddImage("kit/card", 830, 124).At(Anchor.Top, 24, -226).Rect;
+        GuidancePanel = content.AddImage("home/speech", 930, 124).At(Anchor.Top, 30, -222).Rect;
         GuidancePanel.AddImage("icons/imposter", 150).At(Anchor.Left, 14, 6).Turned(8);
-        advice = GuidancePanel.AddInk("", 44, 690, 100).At(40, 3);
+        advice = GuidancePanel.AddInk("", 48, 780, 100).At(40, 3);
         tutorialHandGo = content.AddRect("Hand").Hidden();
         // Turned about the fingertip, and set off so that the bubble's symbol stays in view.
         hand = tutorialHandGo.AddImage(raised, 170, 204).Pivoted(new(0.33f, 0.88f)).At(22, -26).Turned(24);

@@ -19,7 +19,9 @@ public sealed partial class MainPanelUI
     protected override void Build(UiRect content)
     {
         tapToPlayGo = content.AddTapArea(TapToPlay);
-        BuildPlayPrompt(tapToPlayGo.AddRect("Prompt").At(Anchor.Bottom, 0, 372).Moving(Motion.Pulse));
+        AddShade(Anchor.Top, turn: 0);
+        AddShade(Anchor.Bottom, turn: 180);
+        BuildPlayPrompt(tapToPlayGo.AddRect("Prompt").At(Anchor.Bottom, 0, 350).Moving(Motion.Pulse));
         levelBar = content.AddRect("LevelBar").At(Anchor.Top, 0, -238).Add(new LevelBarUI());
 
         var menu = Canvas.Create("Settings", content, UiOrder.Menu);
@@ -37,10 +39,14 @@ public sealed partial class MainPanelUI
         hintBut.AddImage("icons/hint", 132).At(Anchor.Left, 4, 14).Turned(12).Moving(Motion.Wiggle);
     }
 
+    /// <summary>Darkens an edge of the home screen, so that the bars stand out from the deck.</summary>
+    private void AddShade(Vector2 edge, float turn) =>
+        tapToPlayGo.AddImage("home/shade", Screen.Width + 80, 380).Pivoted(Anchor.Top).At(edge, 0, turn == 0 ? 4 : -4).Turned(turn).Fit = ImageFit.Stretch;
+
     private static void BuildPlayPrompt(UiRect prompt)
     {
-        var row = prompt.AddPill(640, 132).AddRow(18);
-        row.AddImage("icons/play", 76).Tinted(Palette.Gold);
-        row.AddLabel("TAP_TO_PLAY", 76, 480).Hugs = true;
+        var row = prompt.AddImage(Buttons.FaceOf(ButtonColor.Green), 600, 140).AddRow(18).At(0, 8);
+        row.AddImage("icons/play", 76);
+        row.AddLabel("TAP_TO_PLAY", 72, 440).Hugs = true;
     }
 }

@@ -3,7 +3,7 @@ namespace Stowaway.Game;
 /// <summary>The strip of levels around the player's own. It slides along by one cell after each win.</summary>
 public sealed class LevelBarUI(int shownItemCount = 5) : UiComponent
 {
-    private const float ItemWidth = 132;
+    private const float ItemWidth = 144;
 
     private readonly int shown = shownItemCount is 2 or 3 ? shownItemCount + 1 : shownItemCount;
     private readonly List<LevelUIItem> itemList = [];

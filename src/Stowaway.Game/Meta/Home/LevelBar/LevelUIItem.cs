@@ -45,8 +45,8 @@ public sealed class LevelUIItem : UiComponent
 
     protected override void OnAttach()
     {
-        bgImg = this.AddImage("home/level-cell", 96);
-        iconImg = this.AddImage((Picture?)null, 84).At(0, 3);
-        levelTxt = this.AddLabel("", 46, 72).At(0, 3);
+        bgImg = this.AddImage("home/level-cell", 108);
+        iconImg = this.AddImage((Picture?)null, 96).At(0, 3);
+        levelTxt = this.AddLabel("", 52, 80).At(0, 3);
     }
 }
