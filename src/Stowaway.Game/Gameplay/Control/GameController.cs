@@ -111,7 +111,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     private static void EndBattleUI(bool isWin)
     {
-        UIMainManager.Instance.mainUIPanel.retryBtnGo.SetActive(false);
+        UIMainManager.Instance.mainUIPanel.HideBattleButtons();
         UIMainManager.Instance.bossLevelPanel.Hide();
         UIMainManager.Instance.CheckShowGameOver(isWin);
     }

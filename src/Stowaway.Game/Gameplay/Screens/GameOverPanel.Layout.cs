@@ -34,6 +34,7 @@ public sealed partial class GameOverPanel
         var bar = content.AddGroup("Bar");
         bar.LocalScale = new(DeviceUtils.GetDeviceType() == DeviceType.Tablet ? 0.8f : 1);
         bar.AddRays(1100).At(0, 520);
+        confetti = bar.AddConfetti().At(0, 520);
         bar.AddImage("home/victory", 616, 495).At(0, 545).Moving(Motion.Bob);
         frame = bar.AddFrame("", 940, 0).Pivoted(Anchor.Top).At(0, FrameTop);
         titleTxt = frame.AddRibbon("", 860).At(Anchor.Top, 0, -8).Rect.GetInChildren<Label>()!;
@@ -44,7 +45,6 @@ public sealed partial class GameOverPanel
         buttons = bar.AddRow(28);
         x3VideoButGo = buttons.AddVideoButton("RESULT_TRIPLE", OnX3GoldClick, 450, 150).Moving(Motion.Pulse);
         buttons.AddButton("RESULT_NEXT", ButtonColor.Green, NextLevel, 430, 150);
-        confetti = bar.AddConfetti().At(0, 420);
         Arrange(hasKey: false);
     }
 

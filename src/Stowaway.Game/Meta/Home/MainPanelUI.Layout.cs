@@ -41,7 +41,7 @@ public sealed partial class MainPanelUI
 
     /// <summary>Darkens an edge of the home screen, so that the bars stand out from the deck.</summary>
     private void AddShade(Vector2 edge, float turn) =>
-        tapToPlayGo.AddImage("home/shade", Screen.Width + 80, 380).Pivoted(Anchor.Top).At(edge, 0, turn == 0 ? 4 : -4).Turned(turn).Fit = ImageFit.Stretch;
+        tapToPlayGo.AddImage("home/shade", Screen.Width + 80, 380).Pivoted(Anchor.Top).At(edge, 0, turn == 0 ? 4 : -4).Turned(turn);
 
     private static void BuildPlayPrompt(UiRect prompt)
     {

@@ -20,10 +20,9 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
         ShowSideBars(isPlayedByTap);
         tapToPlayGo.SetActive(isPlayedByTap);
         CrewCountGo.SetActive(false);
-        retryBtnGo.SetActive(false);
+        HideBattleButtons();
         pauseBut.SetActive(false);
         settingButGo.SetActive(true);
-        PutHintAway();
         Ui.GoldPanel.goldBar.SetActive(true);
         Ui.tutorialPanel.Dismiss();
         Quorn.ADManager.Instance.CloseAd(Placement.LoadMsg);
@@ -46,6 +45,13 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
         tapToPlayGo.SetActive(false);
         levelBar.Show(false);
         BeginHints();
+    }
+
+    /// <summary>Once a level is decided there is nothing to retry, and a hint would go to the next one.</summary>
+    public void HideBattleButtons()
+    {
+        retryBtnGo.SetActive(false);
+        PutHintAway();
     }
 
     public void TapToPlay()

@@ -1,0 +1,71 @@
+using Stowaway.Game;
+using Stowaway.Playtest;
+
+namespace Stowaway.Tests;
+
+public class GameOverPanelTests : HomeTest
+{
+    public GameOverPanelTests() => GameSettings["GoldRewardGameOver"] = "50";
+
+    [Theory]
+    [InlineData(false, AdvertAnswer.Skip, 50)]
+    [InlineData(false, AdvertAnswer.Watch, 150)]
+    [InlineData(true, AdvertAnswer.Watch, 300)]
+    public void The_gold_shown_is_the_gold_paid(bool noAds, AdvertAnswer video, int gold)
+    {
+        Start(level: 7);
+        if (noAds)
+            Profile.NoAdsPremiumProfile.SetValueNoAdsBasicPack();
+        var tracker = RecordingTracker.Attach();
+        Play();
+        WinToResult();
+
+        Game.Tap("GameOverPanel.OnX3GoldClick");
+        Game.Advert(video);
+        Game.Wait(1.2);
+        Assert.Contains($"{gold}", Sight.Texts());
+        Assert.Equal(video == AdvertAnswer.Skip, Game.CanTap("GameOverPanel.OnX3GoldClick"));
+        LeaveResult();
+        Game.Wait(2);
+
+        Assert.Equal((8, gold), (Profile.GameLevel, Profile.Gold));
+        Assert.Contains($"{gold}", Sight.Texts());
+        Assert.Contains("finish_level level=8", tracker.Heard);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Gold_that_is_owed_when_the_game_ends_is_paid_once(bool quit)
+    {
+        Start(level: 1, gold: 5);
+        Play();
+        WinToResult();
+        Game.Wait(1);
+        if (quit)
+            Game.Quit();
+        Assert.Equal(quit ? 55 : 5, OnDisk().GetInt("Gold"));
+
+        Restart().Wait(1);
+        Restart();
+
+        Assert.Equal((2, 55), (Profile.GameLevel, Profile.Gold));
+    }
+
+    [Fact]
+    public void Impatient_taps_move_on_only_once()
+    {
+        Start(level: 7);
+        Play();
+        WinToResult();
+        Game.Wait(3.2);
+        var (tracker, targets) = (RecordingTracker.Attach(), Sight.Buttons("GameOverPanel.NextLevel"));
+
+        foreach (var (_, point) in targets.Concat(targets))
+            Game.TapPoint(point);
+        Game.Wait(4);
+
+        Assert.Equal(2, targets.Count);
+        Assert.Single(tracker.Heard, line => line.StartsWith("play_level"));
+    }
+}
