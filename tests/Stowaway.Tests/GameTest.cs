@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Stowaway.Desktop;
-using Stowaway.Playtest;
 
 namespace Stowaway.Tests;
 

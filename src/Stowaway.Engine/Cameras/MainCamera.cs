@@ -16,6 +16,7 @@ internal readonly record struct CameraView(Vector3 Position, Quaternion Rotation
 internal sealed class MainCamera : Camera
 {
     private const float AimSharpness = 8;
+    private const float FurthestBlend = 150;
     private VirtualCamera? live;
     private CameraView blendFrom;
     private float blendTime;
@@ -45,7 +46,8 @@ internal sealed class MainCamera : Camera
         best.Aim(best == live ? 1 - MathF.Exp(-AimSharpness * Time.Delta) : 1);
         if (best != live)
         {
-            blendTime = live is { IsRunning: true } ? Math.Max(live.BlendTime, best.BlendTime) : 0;
+            var isNear = Vector3.Distance(Object.Position, best.View.Position) < FurthestBlend;
+            blendTime = live is { IsRunning: true } && isNear ? Math.Max(live.BlendTime, best.BlendTime) : 0;
             (live, blendElapsed, blendFrom) = (best, 0, new(Object.Position, Object.Rotation, FieldOfView));
         }
         blendElapsed += Time.Delta;

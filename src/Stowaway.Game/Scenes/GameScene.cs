@@ -9,13 +9,12 @@ public static class GameScene
     {
         root.Child("Pools").Add(new FastPoolManager());
 
-        // Play
         var controller = GameController.Build(root);
 
         // Showcases
         controller.skinScene = SkinScene.Create(root);
 
-        // Interface
+        root.Child("Suit trial").Add(new GameManagerData());
         root.Child("Interface").Add(new UIMainManager());
     }
 }

@@ -1,5 +1,3 @@
-using Stowaway.Playtest;
-
 namespace Stowaway.Tests;
 
 public sealed class ContentTests : EngineTest

@@ -65,7 +65,7 @@ internal sealed class ActWatch(LevelCast cast, LevelOption option)
             others.Where(crew => !crew.IsDead && crew.fieldOfView.Sees(at)).Select(crew => crew.Object.Name)
         );
         Flaw =
-            !Game.Sight.IsClear(imposter, at)
+            !Eyesight.IsClear(imposter, at)
                 ? $"the imposter acts through a wall or a shut door, from {imposter.XZ():0.0}"
             : Vector3.Distance(imposter, at) > reach + Slack
                 ? $"the imposter cannot get nearer than {imposter.XZ():0.0}"

@@ -49,6 +49,12 @@ public sealed class LevelCheck(Func<Launch> freshLaunch, string? shots = null)
                 case BossLevel boss:
                     new BossLevelCheck(this, number, boss).Run();
                     break;
+                case KillingFreeData arena:
+                    new BonusLevelCheck(this, number, level).RunArena(arena);
+                    break;
+                case HammerSmashLevel:
+                    new BonusLevelCheck(this, number, level).RunSmash();
+                    break;
                 case NormalLevel normal:
                     new NormalLevelCheck(this, number, normal).Run();
                     break;

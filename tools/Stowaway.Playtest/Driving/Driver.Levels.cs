@@ -11,6 +11,7 @@ public enum Answer
 public sealed partial class Driver
 {
     private const string PlayButton = "MainPanelUI.TapToPlay";
+    private const string SmashButton = "HammerSmashingPanel.OnSmashClick";
     private const double LongestLevel = 300;
 
     /// <summary>The handlers that lead on without a video or a purchase, the most wanted first.</summary>
@@ -21,13 +22,18 @@ public sealed partial class Driver
         "NextLevel",
         "TapToContinue",
         "Close",
+        "FreeBut",
         "Back",
         "Hide",
         "Claim",
+        "OnContinueClick",
         "OnChestRewardClick",
     ];
 
     private static GameController Level => GameController.Instance;
+
+    /// <summary>The hammer-smash scene has no battle to start.</summary>
+    private static bool IsSmashing => Level.levelController.GetLevelType() == LevelType.HammerSmashing;
 
     /// <summary>The bubbles that can be tapped, in reading order.</summary>
     public static List<Emoji> Bubbles() =>
@@ -54,7 +60,11 @@ public sealed partial class Driver
     [Step("win")]
     public void Win()
     {
-        Until(() => Level.battleState != BattleState.PreBattle, "the level to start");
+        Until(() => Level.battleState != BattleState.PreBattle || IsSmashing, "the level to start");
+        if (IsSmashing && CanTap(SmashButton))
+            Tap(SmashButton);
+        if (IsSmashing && App.IsPaused)
+            Advert();
         for (var since = Time.Now; Level.battleState != BattleState.Win; Frames(6))
         {
             var isBonus = Level.levelController.GetLevelType() is LevelType.KillingFree or LevelType.HammerSmashing;
@@ -80,6 +90,8 @@ public sealed partial class Driver
     public void StartBattle()
     {
         GoHome();
+        if (IsSmashing)
+            return;
         Tap(PlayButton);
         Until(() => Level.battleState == BattleState.InBattle, "the battle to start");
     }
@@ -91,13 +103,21 @@ public sealed partial class Driver
         {
             if (Time.Now - start > LongestLevel || App.HasQuit)
                 Until(() => false, "the home screen", seconds: 0);
-            TryMoveOn();
+            // A trial starts the level, so taking the free one leads home only by way of a retry.
+            if (
+                !TryMoveOn()
+                && GameManagerData.Inst.IsLending
+                && Level.battleState == BattleState.InBattle
+                && TryTap("MainPanelUI.OnClickRetry")
+                && App.IsPaused
+            )
+                Advert(AdvertAnswer.Skip);
         }
 
         bool IsHome() =>
             Level.battleState == BattleState.PreBattle
             && Sight.Buttons() is var buttons
-            && buttons.Exists(found => found.Button.Id == PlayButton);
+            && buttons.Exists(found => found.Button.Id is PlayButton or SmashButton);
 
         // Some panels open a moment after the home screen has come back.
         bool StaysHome() => !TryUntil(() => !IsHome(), seconds: 0.5, stride: 30);

@@ -26,6 +26,16 @@ public abstract class CostumeScreen() : BaseUI(UiOrder.Screen, PanelEntrance.Fad
 
     public static string TitleOf(DecorType kind) => $"COSTUME_TAB_{kind.ToString().ToUpperInvariant()}";
 
+    /// <summary>The room behind the preview, and deep water behind the sheet: between them they cover the screen.</summary>
+    public static void AddRoom(UiRect back)
+    {
+        back.Add(new Graphic { IsOpaque = true, BlocksPointer = true });
+        back.AddImage(Picture.White, Screen.Width, BackdropLift)
+            .At(Anchor.Bottom, 0, BackdropLift / 2)
+            .Tinted(Palette.Deep);
+        back.AddImage("backdrops/room", Screen.Width, Screen.Height).At(0, BackdropLift);
+    }
+
     /// <summary>Draws every cell from the tables and the profile.</summary>
     public abstract void SetInfo();
 
@@ -43,14 +53,7 @@ public abstract class CostumeScreen() : BaseUI(UiOrder.Screen, PanelEntrance.Fad
 
     protected sealed override void Build(UiRect content)
     {
-        // The room and the deep water behind the sheet cover the screen between them.
-        var back = UiElement.Back;
-        back.Add(new Graphic { IsOpaque = true, BlocksPointer = true });
-        back.AddImage(Picture.White, Screen.Width, BackdropLift)
-            .At(Anchor.Bottom, 0, BackdropLift / 2)
-            .Tinted(Palette.Deep);
-        back.AddImage("backdrops/room", Screen.Width, Screen.Height).At(0, BackdropLift);
-
+        AddRoom(UiElement.Back);
         preview = content.AddStageView(null, Screen.Width, 860).At(Anchor.Top, 0, -430);
         content.AddTapArea(OnClickImposter, 520, 600).At(Anchor.Top, 0, -470);
         content.AddIconButton("icons/back", ButtonColor.Blue, OnClose).At(Anchor.TopLeft, 96, -96);
@@ -77,6 +80,6 @@ public abstract class CostumeScreen() : BaseUI(UiOrder.Screen, PanelEntrance.Fad
     protected override void OnOutAnimationFinish()
     {
         IsShow = false;
-        Scene.Object.SetActive(false);
+        Scene.Object.SetActive(UIMainManager.Instance.equipcanvas.IsVisible());
     }
 }

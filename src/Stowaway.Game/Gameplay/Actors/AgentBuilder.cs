@@ -7,6 +7,7 @@ public static class AgentBuilder
     {
         var imposter = Fit(new Imposter(), body, CharacterModels.Imposter(body, ring: true), size: 1);
         imposter.imposerWeapon = CharacterModels.Arm(imposter.renderer);
+        ImporterDecorUI.AddTo(imposter.renderer);
         return body.Add(imposter);
     }
 
@@ -65,11 +66,11 @@ public static class AgentBuilder
 
     private static FieldOfView AddCone(SceneObject body)
     {
-        var eye = body.Child("Cone", new(0, Sight.Height, 0));
+        var eye = body.Child("Cone", new(0, Eyesight.Height, 0));
         return eye.Add(
             new FieldOfView
             {
-                viewMesh = eye.Child("View Mesh", new(0, 0.06f - Sight.Height, 0)).Add(new FlatMesh()),
+                viewMesh = eye.Child("View Mesh", new(0, 0.06f - Eyesight.Height, 0)).Add(new FlatMesh()),
                 obstacleMask = Layers.WallMask,
                 meshResolution = 1,
                 edgeResolveIterations = 4,

@@ -56,6 +56,16 @@ public partial class Crew
         );
     }
 
+    /// <summary>Returns the crew member to its pool.</summary>
+    public void Destroy()
+    {
+        isRunAction = false;
+        emoji.onclickAction -= OnKill;
+        crewDie.ResetRemain();
+        Object.KillTweens();
+        GameManager.Instance.pooler.DestroyCrew(crewType, Object);
+    }
+
     /// <summary>A tap on the body.</summary>
     public void OnClick()
     {

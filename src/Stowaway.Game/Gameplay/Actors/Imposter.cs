@@ -15,8 +15,9 @@ public sealed partial class Imposter : Agent
         base.SetInfo();
         emoji.HideEmoji(false);
         HideMarker();
-        OnTargetReached -= HideMarker;
-        OnTargetReached += HideMarker;
+        OnTargetReached -= OnImposterTargetReached;
+        OnTargetReached += OnImposterTargetReached;
+        SpawnPet();
     }
 
     /// <summary>Walks to a tapped point, climbing out of a vent first.</summary>
@@ -26,6 +27,7 @@ public sealed partial class Imposter : Agent
         if (IsInVent)
             leavingVent = StartRoutine(GetOutOfVent());
         pendingWalk = StartRoutine(WalkTo(destination));
+        PetControll?.MoveOnMap(Behind(destination));
     }
 
     /// <summary>Drops a tapped walk, so that it cannot lead him away from a chosen act.</summary>
@@ -54,7 +56,10 @@ public sealed partial class Imposter : Agent
     {
         IsDead = info.isDead;
         base.RewindState(info);
+        PetControll?.SetPosition(Behind(info.position));
     }
+
+    private static void OnImposterTargetReached() => HideMarker();
 
     private static void HideMarker() => moveTarget.SetActive(false);
 

@@ -5,6 +5,8 @@ public sealed partial class GameController
     public required StationMap[] mapList;
     public required LoseGameScene loseGameScene;
     public required BossMap bossMap;
+    public required HammerSmashingScene hammerSmashingScene;
+    public required SpecialOfferScene specialOfferScene;
 
     public StationMap? curMap { get; private set; }
 
@@ -22,6 +24,9 @@ public sealed partial class GameController
                     mapList = StationMap.BuildAll(root.Child("Maps")),
                     loseGameScene = root.Child("Lose scene", active: false).Add(new LoseGameScene()),
                     bossMap = root.Child("Boss map", active: false).Add(new BossMap()),
+                    specialOfferScene = root.Child("Special offer", active: false).Add(new SpecialOfferScene()),
+                    hammerSmashingScene = root.Child("Hammer smash", HammerSmashingScene.Site, active: false)
+                        .Add(new HammerSmashingScene()),
                     moveTargetTrans = marker,
                     fireworkGo = fireworks,
                     fireworkEffs = [Firework(-0.12f, -0.1f), Firework(0.12f, -0.45f), Firework(0, -0.85f)],
@@ -43,6 +48,6 @@ public sealed partial class GameController
         curMap = mapList[levelController is LevelController normal ? normal.mapId - 1 : 0];
         Navigation.Scan(Deck.Navigation(levelController.Obstacles));
         curMap.Object.SetActive(true);
-        Sight.ObstaclesMoved();
+        Eyesight.ObstaclesMoved();
     }
 }

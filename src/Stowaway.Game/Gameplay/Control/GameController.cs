@@ -37,6 +37,7 @@ public sealed partial class GameController : Singleton<GameController>
         BuildLevel(allowBonus: true);
         MessageBus.Publish(levelController);
         PrepareLevel();
+        specialOfferScene.SetInfo(GameManager.Instance.specialOfferData);
         UIMainManager.Instance.SetHomeUI(isRetry: true, isPrevious: false);
     }
 

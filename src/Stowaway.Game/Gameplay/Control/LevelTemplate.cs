@@ -9,6 +9,8 @@ public abstract class LevelTemplate : ContentRecord, IContentValue<LevelTemplate
     {
         ["normal"] = typeof(NormalLevel),
         ["boss"] = typeof(BossLevel),
+        ["killing-free"] = typeof(KillingFreeData),
+        ["hammer-smash"] = typeof(HammerSmashLevel),
     };
 
     public abstract LevelType levelType { get; }

@@ -54,7 +54,7 @@ public class Door : Machine
     private void SetOpenness(float share)
     {
         PlaceWalls(openness = share);
-        Sight.ObstaclesMoved();
+        Eyesight.ObstaclesMoved();
     }
 
     private void Settle()

@@ -20,6 +20,7 @@ public sealed partial class GameOverPanel
 
     private void Leave()
     {
+        GameManagerData.Inst.ReSetGame();
         if (LevelKind != LevelType.HammerSmashing && !GameState)
         {
             Log.Info("胜利插屏");

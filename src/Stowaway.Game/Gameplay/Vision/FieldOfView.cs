@@ -34,7 +34,7 @@ public sealed class FieldOfView : Component
         var isCovered =
             (way.Length() <= viewRadius && Geometry.AngleBetween(Object.Forward, way) < viewAngle / 2)
             || (hasPeripheralVision && way.Length() < viewRadiusPeripheralVision);
-        return isCovered && Sight.IsClear(Object.Position, point, obstacleMask);
+        return isCovered && Eyesight.IsClear(Object.Position, point, obstacleMask);
     }
 
     public void FindVisibleTargets()
@@ -76,7 +76,7 @@ public sealed class FieldOfView : Component
     protected override void OnLateFrame()
     {
         viewMesh.Enabled = visualizeFieldOfView;
-        var now = (Object.WorldMatrix, viewRadius, viewAngle, hasPeripheralVision, Sight.Version);
+        var now = (Object.WorldMatrix, viewRadius, viewAngle, hasPeripheralVision, Eyesight.Version);
         if (!visualizeFieldOfView || now == drawnFor)
             return;
         drawnFor = now;

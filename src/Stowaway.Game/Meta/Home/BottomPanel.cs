@@ -5,6 +5,7 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
 {
     private Image notiCustome = null!;
     private Image notiWeapon = null!;
+    private TutorialEquip tutorialEquip = null!;
     private bool wasShown;
 
     public Button shopGo { get; private set; } = null!;
@@ -33,6 +34,8 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
     {
         var config = GameManager.Instance.gameConfig;
         shopEquip.SetActive(config.isWeaponVaultView && Player.GameLevel >= config.weaponShowLevel);
+        if (shopEquip.Object.ActiveSelf)
+            tutorialEquip.SetInfor();
     }
 
     public void SetActiveCustome()
@@ -64,6 +67,8 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
 
     public void OnWeaponClick()
     {
+        UIMainManager.Instance.equipcanvas.SetInfor();
+        tutorialEquip.SetActive(false);
         SetActiveNotiWeapon(false);
     }
 
@@ -82,6 +87,7 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
         shopGo = AddDockButton(row, "icons/shop", "HOME_SHOP", OnShopClick);
         customeGo = AddDockButton(row, "icons/costume", "HOME_COSTUMES", OnSkinClick);
         shopEquip = AddDockButton(row, "icons/weapon", "HOME_WEAPONS", OnWeaponClick);
+        tutorialEquip = shopEquip.AddRect("Hint").At(0, 190).Hidden().Add(new TutorialEquip());
         (notiCustome, notiWeapon) = (customeGo.AddDot(), shopEquip.AddDot());
     }
 

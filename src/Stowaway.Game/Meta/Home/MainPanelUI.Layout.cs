@@ -13,6 +13,7 @@ public sealed partial class MainPanelUI
     private Label crewCountTxt = null!;
 
     public Button retryBtnGo { get; private set; } = null!;
+    public KillingFreeUIHome killingfreehome { get; private set; } = null!;
     public Setting setting { get; private set; } = null!;
     public LevelBarUI levelBar { get; private set; } = null!;
 
@@ -24,6 +25,7 @@ public sealed partial class MainPanelUI
         BuildPlayPrompt(tapToPlayGo.AddRect("Prompt").At(Anchor.Bottom, 0, 350).Moving(Motion.Pulse));
         levelBar = content.AddRect("LevelBar").At(Anchor.Top, 0, -238).Add(new LevelBarUI());
 
+        killingfreehome = content.AddGroup("Killing free").Hidden().Add(new KillingFreeUIHome());
         var menu = Canvas.Create("Settings", content, UiOrder.Menu);
         setting = menu.Add(new Setting());
         settingButGo = menu.AddIconButton("icons/settings", ButtonColor.Blue, OnClickSetting)
@@ -41,7 +43,11 @@ public sealed partial class MainPanelUI
 
     /// <summary>Darkens an edge of the home screen, so that the bars stand out from the deck.</summary>
     private void AddShade(Vector2 edge, float turn) =>
-        tapToPlayGo.AddImage("home/shade", Screen.Width + 80, 380).Pivoted(Anchor.Top).At(edge, 0, turn == 0 ? 4 : -4).Turned(turn);
+        tapToPlayGo
+            .AddImage("home/shade", Screen.Width + 80, 380)
+            .Pivoted(Anchor.Top)
+            .At(edge, 0, turn == 0 ? 4 : -4)
+            .Turned(turn);
 
     private static void BuildPlayPrompt(UiRect prompt)
     {

@@ -10,12 +10,22 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
     private static int Level => GameManager.Instance.PlayerProfile.GameLevel;
     private static LevelType LevelKind => Game.levelController.GetLevelType();
 
+    /// <summary>Whether the home screen is up with a level that a tap starts.</summary>
+    public bool CanTapToPlay => tapToPlayGo.Object.ActiveSelf;
+
     public void SetHomeUI()
     {
         battleStart?.Kill();
         levelBar.Show(true);
         if (LevelKind == LevelType.Boss)
             Ui.bossLevelPanel.SetInfo();
+        else
+            Ui.bossLevelPanel.Hide();
+        if (LevelKind == LevelType.HammerSmashing)
+            Ui.hammerSmashingPanel.SetInfo();
+        else
+            Ui.hammerSmashingPanel.Hide();
+        killingfreehome.SetActive(LevelKind == LevelType.KillingFree);
         var isPlayedByTap = LevelKind != LevelType.HammerSmashing;
         ShowSideBars(isPlayedByTap);
         tapToPlayGo.SetActive(isPlayedByTap);
@@ -56,7 +66,7 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
 
     public void TapToPlay()
     {
-        if (!tapToPlayGo.Object.ActiveSelf)
+        if (!CanTapToPlay)
             return;
         Ui.SetBattleUI();
         battleStart = After(0.2f, Game.StartBattle);
@@ -78,6 +88,7 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
 
     public void OnClickRetry()
     {
+        GameManagerData.Inst.ReSetGame();
         Game.RetryCount++;
         Game.RestartGame();
         Ui.SetHomeUI(isRetry: true, isPrevious: false);
@@ -95,6 +106,12 @@ public sealed partial class MainPanelUI() : BaseUI(UiOrder.Hud, PanelEntrance.Fa
     {
         TrackingManager.TrackEvent(TrackingEvent.SHOP_HOME_CLICK);
         Ui.shopPanel.Show();
+    }
+
+    public void OnWeaponClick()
+    {
+        TrackingManager.TrackEvent(TrackingEvent.WEAPON_HOME_CLICK);
+        Ui.equipcanvas.SetInfor();
     }
 
     private static void ShowSideBars(bool shown)

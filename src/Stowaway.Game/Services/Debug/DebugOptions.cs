@@ -52,11 +52,7 @@ public sealed class DebugOptions : INotifyPropertyChanged
     public void AddLuckySpinGift() => Player.LuckySpinProfile.AddTotalSpinCount(2);
 
     [DisplayName("Add 100 hammers")]
-    public void AddHammer()
-    {
-        foreach (var kind in Enum.GetValues<HammerType>())
-            Player.HammerProfile.UpgradeCount(kind, 100);
-    }
+    public void AddHammer() => UIMainManager.Instance.equipcanvas.HackCraft(100, 100);
 
     [DisplayName("Speed ×1")]
     public void SpeedX1() => Time.Scale = 1;

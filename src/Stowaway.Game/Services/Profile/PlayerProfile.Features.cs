@@ -26,6 +26,7 @@ public sealed partial class PlayerProfile
         LuckySpinProfile = Keep(new LuckySpinProfile(this));
         ChestRewardProfile = Keep(new ChestRewardProfile(this));
         DailyMissionProfile = Keep(new DailyMissionProfile(this));
+        SpecialOffer = Keep(new SpecialOfferProfile(this));
 
         // Levels
         BonusLevelProfile = Keep(new BonusLevelProfile(this));
@@ -50,6 +51,7 @@ public sealed partial class PlayerProfile
     public LuckySpinProfile LuckySpinProfile { get; }
     public ChestRewardProfile ChestRewardProfile { get; }
     public DailyMissionProfile DailyMissionProfile { get; }
+    public SpecialOfferProfile SpecialOffer { get; }
 
     // Levels
     public BonusLevelProfile BonusLevelProfile { get; }

@@ -29,6 +29,7 @@ public sealed partial class GameManager
         SlotMachineRewardListData.File
     );
     public LuckySpinData SpinData = null!;
+    public readonly SpecialOfferData specialOfferData = Content.Load<SpecialOfferData>(SpecialOfferData.File);
     public readonly DailyMissionData dailyMissionData = Content.Load<DailyMissionData>(DailyMissionData.File);
     public readonly DailyRewardData dailyRewardData = Content.Load<DailyRewardData>(DailyRewardData.File);
 

@@ -18,6 +18,7 @@ public sealed class SpriteCollection : ContentRecord
     public required Picture[] goldPacks;
     public required Picture[] hammers;
     public required Picture[][] emojiList;
+    public required Dictionary<SkinType, Material> SkinMaterialDict;
 
     /// <param name="emojiCollection">The set, counted from 1 and wrapping around.</param>
     /// <returns>The set's last picture for a type beyond its end.</returns>

@@ -19,6 +19,8 @@ public sealed partial class UIMainManager
     public VotingCanvas votingPanel = null!;
     public EjectingCanvas ejectingPanel = null!;
     public BossLevelUIPanel bossLevelPanel = null!;
+    public BestRewardMissingPanel bestRewardMissingPanel = null!;
+    public HammerSmashingPanel hammerSmashingPanel = null!;
 
     // Costumes
     public RecivedPanel RecivedPanel = null!;
@@ -26,6 +28,8 @@ public sealed partial class UIMainManager
     public DecorUIPanelVersion2 DecorUiPanelVersion2 = null!;
 
     // Weapons and offers
+    public EquipmentCanvas equipcanvas = null!;
+    public SpecialOfferPanel specialOfferPanel = null!;
 
     // Shop and consent
     public ShopPanel shopPanel = null!;
@@ -65,6 +69,8 @@ public sealed partial class UIMainManager
         votingPanel = Place(new VotingCanvas());
         ejectingPanel = Place(new EjectingCanvas());
         bossLevelPanel = Place(new BossLevelUIPanel());
+        bestRewardMissingPanel = Place(new BestRewardMissingPanel());
+        hammerSmashingPanel = Place(new HammerSmashingPanel());
 
         // Costumes
         RecivedPanel = Place(new RecivedPanel());
@@ -73,6 +79,9 @@ public sealed partial class UIMainManager
         CostumeUIObject = [DecorUIPanel.Object, DecorUiPanelVersion2.Object];
 
         // Weapons and offers
+        equipcanvas = Place(new EquipmentCanvas());
+        specialOfferPanel = Place(new SpecialOfferPanel());
+        Place(new Vessik.SuitPanel());
 
         // Shop and consent
         shopPanel = Place(new ShopPanel());

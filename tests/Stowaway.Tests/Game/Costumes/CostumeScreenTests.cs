@@ -1,5 +1,4 @@
 using Stowaway.Game;
-using Sight = Stowaway.Playtest.Sight;
 
 namespace Stowaway.Tests;
 
@@ -25,7 +24,7 @@ public class CostumeScreenTests : GameTest
         BuyAndWear(Suit);
         Game.Run($"tap {Panel}.OnClose\ntap BottomPanel.OnSkinClick");
         Game.Tap(Tab, 2);
-        Game.Run($"tap {Pet}.OnBuyGold\ntap RecivedPanel.OnClaimClick");
+        BuyAndWear(Pet);
         Game.Tap(Tab, 0);
         BuyAndWear(Hat);
         Game.Wait(2);
@@ -36,6 +35,13 @@ public class CostumeScreenTests : GameTest
         Assert.True(Profile.PetProfile.GetUnlock(PetType.MiniCew));
         Assert.Equal(HatType.CaptainHat, Profile.HatProfile.GetHatUsed());
         Assert.True(Profile.HatProfile.ChecHatUnlocked((int)HatType.CaptainHat));
+
+        Game.StartBattle();
+        var imposter = GameController.Instance.levelController.GetImposter()!;
+        var outfit = imposter.Object.GetInChildren<ImporterDecorUI>()!.Outfit;
+        Assert.Equal((HatType.CaptainHat, SkinType.Captain), (outfit.Hat, outfit.Colours));
+        Assert.Equal(type == 1 ? SkinType.None : SkinType.Captain, outfit.Pieces);
+        Assert.Equal(PetType.MiniCew, imposter.PetControll!.petType);
     }
 
     [Theory]

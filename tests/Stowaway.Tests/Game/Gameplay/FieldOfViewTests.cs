@@ -10,7 +10,7 @@ public sealed class FieldOfViewTests : EngineTest
     public FieldOfViewTests()
     {
         wall = Deck.AddBlocker(new("Deck"), new(new(2, 3), new(4, 0.5f), 0));
-        var eye = new SceneObject("Eye") { Position = new(0, Sight.Height, 0) };
+        var eye = new SceneObject("Eye") { Position = new(0, Eyesight.Height, 0) };
         cone = eye.Add(
             new FieldOfView
             {
@@ -50,7 +50,7 @@ public sealed class FieldOfViewTests : EngineTest
         Assert.Equal(6, cone.ViewPoints[0].Flat().Length(), 0.01f);
 
         wall.Position = new(0, 0, -9);
-        Sight.ObstaclesMoved();
+        Eyesight.ObstaclesMoved();
         Frames();
         Assert.Equal(91, cone.ViewPoints.Count);
         Assert.All(cone.ViewPoints, point => Assert.Equal(6, point.Flat().Length(), 0.01f));

@@ -1,5 +1,4 @@
 using Stowaway.Desktop;
-using Stowaway.Playtest;
 
 namespace Stowaway.Tests;
 

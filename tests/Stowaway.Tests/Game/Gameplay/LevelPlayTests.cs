@@ -1,5 +1,4 @@
 using Stowaway.Game;
-using Stowaway.Playtest;
 
 namespace Stowaway.Tests;
 
@@ -55,7 +54,7 @@ public sealed class LevelPlayTests : LevelTest
         Profile.EquipmentProfile.ChangedEquip(EquipType.Bazoka);
         Imposter.Object.Position = new(-4, 0, 7);
         Game.Win();
-        Assert.True(Stowaway.Game.Sight.IsClear(Imposter.Object.Position, Cast["blue"].Object.Position));
+        Assert.True(Eyesight.IsClear(Imposter.Object.Position, Cast["blue"].Object.Position));
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using R3;
 using Stowaway.Game;
-using Stowaway.Playtest;
 
 namespace Stowaway.Tests;
 

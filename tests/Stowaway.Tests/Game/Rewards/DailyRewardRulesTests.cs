@@ -6,7 +6,7 @@ namespace Stowaway.Tests;
 public sealed class DailyRewardRulesTests : RewardRulesTest
 {
     [Theory]
-    [InlineData(new DecorType[0], Pet, Hat)]
+    [InlineData(new DecorType[0], RewardItemType.Pet, Hat)]
     [InlineData(new[] { DecorType.Pet }, Hat, Skin)]
     [InlineData(new[] { DecorType.Pet, DecorType.Hat }, Skin, Hammer)]
     [InlineData(new[] { DecorType.Pet, DecorType.Hat, DecorType.Skin }, Hammer, Hammer)]

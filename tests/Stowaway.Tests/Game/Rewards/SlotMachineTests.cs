@@ -157,11 +157,11 @@ public class SlotMachineTests : GameTest
             $"tap SlotMachinePanel.OnRewardClick\nuntil SlotMachineRewradList\ntap {cell}.OnRewardUsedClick\ntap {cell}.OnRewardUsedClick"
         );
         Assert.Equal((HatType.Brondel, SkinType.BrondelSuit), Worn());
-        Assert.Single(Playtest.Sight.Buttons($"{cell}.OnRewardUsedClick"));
+        Assert.Single(Sight.Buttons($"{cell}.OnRewardUsedClick"));
 
         Game.Run($"tap {cell}.OnRemoveClick\ntap {cell}.LockBut\nwait 0.5");
         Assert.Equal((HatType.None, SkinType.None), Worn());
-        Assert.Contains(Texts.Get("摇奖机解锁"), Playtest.Sight.Texts());
+        Assert.Contains(Texts.Get("摇奖机解锁"), Sight.Texts());
 
         Game.Run("tap SlotMachineRewradList.OnPetClick\ntap SlotMachinePetItem.OnRewardUsedClick");
         Assert.Equal(PetType.Cat, Profile.PetProfile.GetPetCurrentUsed());

@@ -1,5 +1,4 @@
 using Stowaway.Game;
-using Stowaway.Playtest;
 
 namespace Stowaway.Tests;
 
@@ -73,14 +72,20 @@ public class FeedbackTests : HomeTest
     {
         Start();
         var pooler = GameManager.Instance.pooler;
-        pooler.effectList[EffectType.GroundCrack] = new("Crack", o => o.Add(new Effect
-        {
-            EffectType = EffectType.GroundCrack,
-            particleSystem = o.Add(new ParticleEffect("smoke")),
-            seftDestroy = true,
-            clearParticle = cut,
-            waitToDestroyTime = 2,
-        }));
+        pooler.effectList[EffectType.GroundCrack] = new(
+            "Crack",
+            o =>
+                o.Add(
+                    new Effect
+                    {
+                        EffectType = EffectType.GroundCrack,
+                        particleSystem = o.Add(new ParticleEffect("smoke")),
+                        seftDestroy = true,
+                        clearParticle = cut,
+                        waitToDestroyTime = 2,
+                    }
+                )
+        );
 
         var effect = pooler.InstantiateEffect(EffectType.GroundCrack, Vector3.Zero);
 

@@ -1,5 +1,4 @@
 using Stowaway.Game;
-using Sight = Stowaway.Playtest.Sight;
 
 namespace Stowaway.Tests;
 

@@ -1,6 +1,4 @@
 using Stowaway.Game;
-using Stowaway.Playtest;
-using Sight = Stowaway.Playtest.Sight;
 
 namespace Stowaway.Tests;
 

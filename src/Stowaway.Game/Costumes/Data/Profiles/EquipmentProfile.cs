@@ -49,6 +49,8 @@ public sealed class EquipmentProfile : DecorProfile
 
     public override void Save()
     {
+        if (GameManagerData.Inst is { IsLending: true })
+            return;
         WriteList(PrefKeyParameter.Equip_Type, equipTypeInfors, static weapon => (int)weapon.equipType);
         WriteList(PrefKeyParameter.Equip_score, equipTypeInfors, static weapon => weapon.score);
         WriteList(PrefKeyParameter.Equip_use, equipTypeInfors, static weapon => weapon.isEquip ? 1 : 0);

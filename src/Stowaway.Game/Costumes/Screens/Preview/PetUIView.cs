@@ -13,7 +13,7 @@ public sealed class PetUIView : Component
     {
         petType = type;
         if (type != PetType.None && !PetList.ContainsKey(type))
-            PetList[type] = Object.Child($"{type}").Add(new ModelRenderer(Model.Get($"pets/{type}"))).Object;
+            PetList[type] = PetModels.AddTo(Object, type).Object;
         foreach (var (each, model) in PetList)
             model.SetActive(each == type);
     }

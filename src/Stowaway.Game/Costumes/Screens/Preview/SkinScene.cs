@@ -23,6 +23,7 @@ public sealed class SkinScene : Component
     public SceneObject imposterGo { get; private set; } = null!;
     public ModelRenderer Imposter { get; private set; } = null!;
     public ImposerWeaponUI importerWeaponUI { get; private set; } = null!;
+    public ImporterDecorUI importerDecorUI { get; private set; } = null!;
     public PetUIView PetView { get; private set; } = null!;
 
     public static SkinScene Create(SceneObject parent) =>
@@ -46,7 +47,7 @@ public sealed class SkinScene : Component
         Imposter = CharacterModels.Imposter(imposterGo);
         Imposter.Object.LocalRotation = Geometry.Euler(0, 195, 0);
         importerWeaponUI = CharacterModels.Arm(Imposter);
-        OutfitCustomizer.AddTo(Imposter);
+        importerDecorUI = ImporterDecorUI.AddTo(Imposter);
 
         PetView = Object.Child("Pet").Add(new PetUIView());
         (PetView.Object.LocalPosition, PetView.Object.LocalRotation) = (new(-1.35f, 0, 0), Geometry.Euler(0, 160, 0));

@@ -26,6 +26,14 @@ public static class CharacterModels
         return imposter;
     }
 
+    /// <summary>An imposter in whatever the player wears.</summary>
+    public static ModelRenderer DressedImposter(SceneObject parent)
+    {
+        var imposter = Imposter(parent);
+        ImporterDecorUI.AddTo(imposter);
+        return imposter;
+    }
+
     public static ModelRenderer Boss(SceneObject parent)
     {
         var boss = Place(parent, "characters/boss");

@@ -15,6 +15,7 @@ public sealed class EjectingCanvas() : BaseUI(UiOrder.Cover, PanelEntrance.Fade,
 
     public void TapToContinue()
     {
+        GameManagerData.Inst.ReSetGame();
         Quorn.ADManager.Instance.CloseAd(Placement.LoadMsg);
         if (!Channel.Is(Channel.Oppo))
             Vessik.ADManager.Instance.OpenAd(Placement.LevelFail);

@@ -58,7 +58,7 @@ public sealed partial class LoseGameScene
             vote.Add(new Sprite(Picture.Get("lose/vote")) { Width = 1.15f, Facing = Facing.Camera });
             votes.Add(vote);
         }
-        imposterAnimator = Stand(CharacterModels.Imposter(votingGo), accusedPlace, 180);
+        imposterAnimator = Stand(CharacterModels.DressedImposter(votingGo), accusedPlace, 180);
         imposterAnimator.Object.LocalScale = new(1.25f);
     }
 
@@ -71,7 +71,7 @@ public sealed partial class LoseGameScene
         airlock.Add(new ParticleEffect("flush") { PlayOnEnable = true });
         ejected = ejectGo.Child("Ejected", ejectStartPos);
         ejected.Child("Wake", Vector3.UnitY * 0.6f).Add(new ParticleEffect("wake") { PlayOnEnable = true });
-        var imposter = CharacterModels.Imposter(ejected);
+        var imposter = CharacterModels.DressedImposter(ejected);
         imposter.Shadow = 0;
         ejectImposterAnimator = Stand(imposter, default, 180);
     }
@@ -80,7 +80,7 @@ public sealed partial class LoseGameScene
     {
         bossGo = AddRoom("Boss");
         bossAnimator = Stand(CharacterModels.Boss(bossGo), new(0.9f, 0, -0.2f), 200);
-        bossImposterAnimator = Stand(CharacterModels.Imposter(bossGo), accusedPlace with { X = -0.5f }, 130);
+        bossImposterAnimator = Stand(CharacterModels.DressedImposter(bossGo), accusedPlace with { X = -0.5f }, 130);
         blow = bossImposterAnimator.Object.Child("Blow").Add(new ParticleEffect("boss-hammer"));
     }
 }

@@ -32,5 +32,5 @@ public abstract class WalkTask : LevelTask
 
     /// <summary>Near is not enough with a wall between: nobody strikes or reaches through one.</summary>
     protected bool IsWithinReach(Vector3 point, float distance) =>
-        walker.IsTargetInStopDistance(point, distance) && Sight.IsClear(walker.Object.Position, point);
+        walker.IsTargetInStopDistance(point, distance) && Eyesight.IsClear(walker.Object.Position, point);
 }

@@ -75,6 +75,8 @@ public sealed class LevelBarUI(int shownItemCount = 5) : UiComponent
 
     private void NextLevel()
     {
+        if (Level % 4 == 2)
+            GameManagerData.Inst.ShowSuitPanel();
         Log.Error($"current level = {Level}");
         // The strip can only step to a neighbour; a jump from the debug tools lays it out anew.
         var current = itemList.FindIndex(item => item.itemInfo.levelState == LevelStateType.Current);

@@ -10,6 +10,10 @@ public sealed partial class QuitUI
         (ui => ui.shopPanel, "商店"),
         (ui => ui.DecorUiPanelVersion2, "皮肤"),
         (ui => ui.DecorUIPanel, "皮肤"),
+        (ui => ui.equipcanvas, "武器"),
+        (ui => ui.specialOfferPanel, "特惠"),
+        (ui => ui.bestRewardMissingPanel, "获取奖励"),
+        (ui => ui.hammerSmashingPanel, "击打"),
         (ui => ui.luckySpinPanel, "幸运转盘"),
         (ui => ui.dailyRewardPanel, "签到"),
         (ui => ui.dailyMissionPanel, "任务"),
@@ -49,6 +53,8 @@ public sealed partial class QuitUI
             if (panel(Ui).IsVisible())
                 return $"{name}界面";
         }
+        if (World.Find<Vessik.SuitPanel>() is not null)
+            return "套装试用界面";
         return Ui.BottomPanel.IsVisible() ? null : "游戏中";
     }
 

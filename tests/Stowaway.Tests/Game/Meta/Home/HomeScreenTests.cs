@@ -1,5 +1,4 @@
 using Stowaway.Game;
-using Stowaway.Playtest;
 
 namespace Stowaway.Tests;
 

@@ -1,7 +1,7 @@
 namespace Stowaway.Game;
 
 /// <summary>What walls and shut doors hide.</summary>
-public static class Sight
+public static class Eyesight
 {
     /// <summary>Low enough for the lowest wall to be in the way.</summary>
     public const float Height = 0.4f;

@@ -1,0 +1,11 @@
+namespace Stowaway.Game;
+
+/// <summary>A weapon was picked, for good or only to look at.</summary>
+public sealed class SelectWeaponEvent : GameEvent
+{
+    public EquipType type { get; set; }
+    public bool IsPreview { get; set; }
+}
+
+/// <summary>The vault was left with no weapon equipped.</summary>
+public sealed class NotSelectWeaponEvent : GameEvent;

@@ -1,0 +1,59 @@
+namespace Stowaway.Game;
+
+// Rewards are written to the profile the moment they are won; the result only lists them.
+public sealed partial class KillingFreeLevelController
+{
+    /// <summary>What was won: the last costume, all the gold, all the hammers.</summary>
+    private RewardInfo? reward1,
+        reward2,
+        reward3;
+    private bool isBestReward;
+
+    public void RewardNormal(Crew crew) => ReciveReward(killingFreeData.GoldRandom(), crew);
+
+    /// <param name="crew">Where the reward is seen to drop, if anywhere.</param>
+    public void ReciveReward(RewardInfo reward, Crew? crew)
+    {
+        var player = GameManager.Instance.PlayerProfile;
+        if (reward.rewardType == RewardItemType.Gold)
+        {
+            player.AddGoldNoEvent(reward.gold);
+            (reward2 ??= new() { rewardType = RewardItemType.Gold }).gold += reward.gold;
+            if (crew is null)
+                player.RaiseGoldEvent();
+            else
+                Counter.EfGold(crew.Object.Position, reward.gold);
+            return;
+        }
+        if (reward.GetCostume() is { } costume)
+        {
+            reward1 = reward;
+            Costumes.ProfileOf(costume.Kind).SetUnlock(costume.Id);
+        }
+        else if (reward.rewardType == RewardItemType.Hammer)
+        {
+            (reward3 ??= new() { rewardType = RewardItemType.Hammer, hammerType = reward.hammerType }).hammerCount +=
+                reward.hammerCount;
+            player.HammerProfile.UpgradeCount(reward.hammerType, reward.hammerCount);
+            Ui.BottomPanel.SetActiveNotiWeapon(true);
+        }
+        if (crew is not null && reward.GetRewardSprite() is not null)
+            GameManager.Instance.pooler.InstantiateRewardDrop(crew.Object.Position).SetInfor(reward);
+    }
+
+    private IEnumerator<Wait> PayForKill(Crew crew)
+    {
+        yield return WaitUtils.Wait0p5Sec;
+        RewindStep();
+        // Once all are dead, the last kill has settled the best reward.
+        if (!isBestReward && crewdiecount < crews.Count && killingFreeData.RateBestReward(crewdiecount))
+        {
+            isBestReward = true;
+            ReciveReward(killingFreeData.bestRewardType, crew);
+        }
+        else
+        {
+            RewardNormal(crew);
+        }
+    }
+}
