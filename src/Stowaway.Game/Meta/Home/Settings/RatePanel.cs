@@ -23,12 +23,12 @@ public sealed class RatePanel : BaseUI
     {
         content.AddRays(1000).At(0, 400);
         content.AddImage("home/rate", 616, 495).At(0, 430).Moving(Motion.Bob);
-        var frame = content.AddFrame("RATE_TITLE", 880, 690).At(0, -170);
+        var frame = content.AddFrame("RATE_TITLE", 880, 800).At(0, -225);
         for (var i = -2; i <= 2; i++)
-            stars.Add(frame.AddImage("icons/star", 136).At(i * 138, 170 - 9 * i * i).Turned(-7 * i).Rect);
-        frame.AddInk("RATE_TEXT", 46, 720, 130).At(0, -10);
-        frame.AddButton("RATE_YES", ButtonColor.Green, LoveIt, 520, icon: "icons/heart").At(Anchor.Bottom, 0, 150);
-        content.AddTextButton("RATE_LATER", Later).At(0, -600);
+            stars.Add(frame.AddImage("icons/star", 136).At(i * 138, 225 - 9 * i * i).Turned(-7 * i).Rect);
+        frame.AddInk("RATE_TEXT", 46, 720, 130).At(0, 50);
+        frame.AddButton("RATE_YES", ButtonColor.Green, LoveIt, 520, icon: "icons/heart").At(Anchor.Bottom, 0, 275);
+        frame.AddButton("RATE_LATER", ButtonColor.Blue, Later, 400, 116).At(Anchor.Bottom, 0, 126);
     }
 
     protected override void OnInAnimationStart()
