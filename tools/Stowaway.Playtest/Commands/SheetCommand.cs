@@ -66,7 +66,7 @@ internal static class SheetCommand
             return [item];
         var folder = before.Split('+', ':')[^1];
         return Model
-            .Names.Where(name => name.StartsWith(folder))
+            .Names.Where(name => name.StartsWith(folder) && !name[folder.Length..].Contains('/'))
             .Select(name => before + name[folder.Length..] + after);
     }
 
@@ -95,6 +95,8 @@ internal static class SheetCommand
             var models = halves[0].Split('+').Select(Model.Get).ToList();
             var body = subject.Add(new ModelRenderer(models[0]));
             models[1..].ForEach(piece => body.Wear(piece));
+            if (Enum.TryParse<SkinType>(models[^1].Name.Replace("suits/", ""), out var suit))
+                body.SetMaterial(Content.Load<SpriteCollection>(SpriteCollection.File).SkinMaterialDict[suit]);
             subject.Yaw = yaw;
             Hold(body.Animator, halves.Length > 1 ? halves[1].Split(':') : []);
             var (min, max) = (

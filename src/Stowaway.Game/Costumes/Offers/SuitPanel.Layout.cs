@@ -13,16 +13,15 @@ public sealed partial class SuitPanel
 
     protected override void OnAttach()
     {
-        // Above the result panel and whatever it opens on its way out.
-        Rect.Add(new Canvas(UiOrder.Cover));
+        Rect.Add(new Canvas(UiOrder.Trial));
         specialOfferScene = Object.Child("Showcase", active: false).Add(new SpecialOfferSceneSuit());
         this.AddBackdrop();
         page = this.AddGroup("Page");
-        page.AddRays(1000).At(0, 250);
-        page.AddStageView(specialOfferScene.Stage, 1000, 900).At(0, 190);
-        page.AddRibbon("TRIAL_TITLE", 800).At(0, 790);
-        page.AddLabel("TRIAL_NOTE", 48, 940).At(0, 665);
-        var row = page.AddRow(28).At(0, -400);
+        page.AddRays(1000).At(0, 190);
+        page.AddStageView(specialOfferScene.Stage, 1000, 900).At(0, 150);
+        page.AddRibbon("TRIAL_TITLE", 800).At(0, 725);
+        page.AddLabel("TRIAL_NOTE", 48, 940).At(0, 605);
+        var row = page.AddRow(28).At(0, -430);
         cards = [row.AddRewardCard(290, 300), row.AddRewardCard(290, 300), row.AddRewardCard(290, 300)];
         FreeBut = page.AddButton("TRIAL_FREE", ButtonColor.Green, OnFree, 600, 160)
             .Named(this, nameof(FreeBut))

@@ -32,10 +32,10 @@ public sealed partial class EquipmentCanvas
         title = sheet.AddRibbon("", 820).At(Anchor.Top, 0, -8).Rect.GetInChildren<Label>()!;
         scrollview = sheet
             .AddRect("Carousel", Screen.Width, 600)
-            .At(0, 170)
+            .At(0, 195)
             .Add(new ScrollViewEquip { ac_equipSelect = OnSelectEquip });
 
-        var controls = sheet.AddRect("Controls").At(0, -290);
+        var controls = sheet.AddRect("Controls").At(0, -190);
         groupbtEquip = controls.AddGroup("Equip");
         btequip = groupbtEquip.AddButton("VAULT_EQUIP", ButtonColor.Green, OnEquip, 520, 160);
         btunequip = groupbtEquip.AddButton("VAULT_UNEQUIP", ButtonColor.Blue, OnUnEquip, 520, 160);

@@ -12,8 +12,8 @@ public sealed class TutorialEquip : UiComponent
     protected override void OnAttach()
     {
         Rect.Motion = Motion.Bob;
-        this.AddImage("hand/up", 140, 168).Turned(180).At(-20, 0);
-        this.AddPill(300, 72).At(0, 120).AddLabel("VAULT_HINT", 36, 270);
+        this.AddImage("hand/up", 140, 168).Turned(180).At(20, 0);
+        this.AddPill(300, 72).At(-20, 175).AddLabel("VAULT_HINT", 36, 270);
     }
 
     protected override void OnDisable() => Object.SetActive(false);

@@ -87,7 +87,7 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
         shopGo = AddDockButton(row, "icons/shop", "HOME_SHOP", OnShopClick);
         customeGo = AddDockButton(row, "icons/costume", "HOME_COSTUMES", OnSkinClick);
         shopEquip = AddDockButton(row, "icons/weapon", "HOME_WEAPONS", OnWeaponClick);
-        tutorialEquip = shopEquip.AddRect("Hint").At(0, 190).Hidden().Add(new TutorialEquip());
+        tutorialEquip = shopEquip.AddRect("Hint").At(70, 165).Hidden().Add(new TutorialEquip());
         (notiCustome, notiWeapon) = (customeGo.AddDot(), shopEquip.AddDot());
     }
 

@@ -6,6 +6,9 @@ public static class UiOrder
     public const int Hud = 0;
     public const int Bars = 10;
     public const int Menu = 20;
+
+    /// <summary>The suit trial starts a level, so whatever else has opened must be dealt with first.</summary>
+    public const int Trial = 50;
     public const int Screen = 100;
     public const int GoldBar = 150;
 

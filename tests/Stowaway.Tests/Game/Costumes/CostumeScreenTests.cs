@@ -180,6 +180,7 @@ public class CostumeScreenTests : GameTest
 
     private void Open(int type, int level, int gold = 0)
     {
+        GameSettings["isSpecialOfferView"] = "false";
         GameSettings["CostumeUIType"] = $"{layout = type}";
         Start(level, gold).Wait(1);
         Game.TryTap("DailyRewardPanel.OnClose");

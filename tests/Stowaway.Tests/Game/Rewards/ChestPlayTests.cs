@@ -33,7 +33,8 @@ public sealed class ChestPlayTests : RewardPlayTest
         AssertGold(gold + 3 * ChestGold);
         Assert.Single(Profile.HatProfile.Records, hat => hat.IsUnlock);
         Assert.Equal(3, OnDisk().GetInt("box_mfzs", 0));
-        Game.Run($"tap {Leave}\ntap MainPanelUI.TapToPlay");
+        // The suit trial has been waiting beneath the room.
+        Game.Run($"tap {Leave}\ntap SuitPanel.FreeBut");
     }
 
     [Fact]

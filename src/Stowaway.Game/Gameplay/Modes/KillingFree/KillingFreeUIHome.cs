@@ -66,7 +66,7 @@ public sealed class KillingFreeUIHome : UiComponent
     {
         logo = this.AddRect("Banner").At(Anchor.Top, 0, -450);
         logo.AddRibbon("KILLINGFREE_TITLE", 660);
-        logo.AddPill(640).At(0, -112).AddLabel("KILLINGFREE_NOTE", 38, 590);
+        logo.AddPill(620).At(0, -112).AddLabel("KILLINGFREE_NOTE", 36, 570);
         countdownstart = this.AddLabel("", 300).Tinted(Palette.Gold).At(0, 180);
         duration = this.AddImage("home/counter", 220, 84).At(Anchor.Top, 14, -88).Rect;
         duration.AddImage("icons/clock", 104).At(Anchor.Left, 14, 2);
