@@ -23,6 +23,7 @@ start() {
   names+=("$1") jobs+=($!)
 }
 start "content and levels" ./playtest check
+start "random play" ./playtest monkey --seed 1 --minutes 30
 start "the real program" tools/window-test.sh
 start "tests" dotnet artifacts/bin/Stowaway.Tests/release/Stowaway.Tests.dll
 

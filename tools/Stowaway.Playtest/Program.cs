@@ -9,6 +9,7 @@ var root = new RootCommand("Plays Stowaway without a window.")
 {
     RunCommand.Create(options),
     CheckCommand.Create(options),
+    MonkeyCommand.Create(options),
     BenchCommand.Create(options),
     SheetCommand.Create(),
 };

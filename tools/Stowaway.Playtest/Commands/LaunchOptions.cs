@@ -16,7 +16,7 @@ internal sealed class LaunchOptions : IDisposable
         Description = "Where the calendar starts, as 2026-03-02T10:00:00",
         Recursive = true,
     };
-    private readonly Option<Language> language = new("--language") { Recursive = true };
+    private readonly Option<Language?> language = new("--language") { Recursive = true };
     private readonly Option<string[]> settings = new("--set")
     {
         Description = "game.FIELD=VALUE or host.FIELD=VALUE",
@@ -29,9 +29,17 @@ internal sealed class LaunchOptions : IDisposable
     public int? SeedOf(ParseResult given) => given.GetValue(seed);
 
     /// <summary>Without --data-dir, each call gives a fresh folder.</summary>
-    public Launch Read(ParseResult given)
+    public Launch Read(ParseResult given) =>
+        Read(given, new Launch(FreshFolder()) { Seed = SeedOf(given) ?? 1, Now = DateTime.Now });
+
+    /// <summary>Lays the options that were given, but for the seed, over a launch.</summary>
+    public Launch Read(ParseResult given, Launch basis)
     {
-        var overrides = new Dictionary<string, Dictionary<string, string>> { ["game"] = [], ["host"] = [] };
+        var overrides = new Dictionary<string, Dictionary<string, string>>
+        {
+            ["game"] = new(basis.GameOverrides),
+            ["host"] = new(basis.HostOverrides),
+        };
         foreach (var setting in given.GetValue(settings) ?? [])
         {
             if (
@@ -41,11 +49,11 @@ internal sealed class LaunchOptions : IDisposable
                 throw new UsageException($"Expected --set game.FIELD=VALUE or host.FIELD=VALUE, not '{setting}'.");
             overrides[file][field] = value;
         }
-        return new Launch(given.GetValue(dataDir) ?? FreshFolder())
+        return basis with
         {
-            Seed = SeedOf(given) ?? 1,
-            Now = given.GetValue(now) ?? DateTime.Now,
-            Language = given.GetValue(language),
+            DataFolder = given.GetValue(dataDir) ?? basis.DataFolder,
+            Now = given.GetValue(now) ?? basis.Now,
+            Language = given.GetValue(language) ?? basis.Language,
             GameOverrides = overrides["game"],
             HostOverrides = overrides["host"],
         };

@@ -10,7 +10,7 @@ public enum Answer
 
 public sealed partial class Driver
 {
-    private const string PlayButton = "MainPanelUI.TapToPlay";
+    public const string PlayButton = "MainPanelUI.TapToPlay";
     private const string SmashButton = "HammerSmashingPanel.OnSmashClick";
     private const double LongestLevel = 300;
 
@@ -114,14 +114,11 @@ public sealed partial class Driver
                 Advert(AdvertAnswer.Skip);
         }
 
-        bool IsHome() =>
-            Level.battleState == BattleState.PreBattle
-            && Sight.Buttons() is var buttons
-            && buttons.Exists(found => found.Button.Id is PlayButton or SmashButton);
-
         // Some panels open a moment after the home screen has come back.
         bool StaysHome() => !TryUntil(() => !IsHome(), seconds: 0.5, stride: 30);
     }
+
+    public bool IsHome() => Level.battleState == BattleState.PreBattle && (CanTap(PlayButton) || CanTap(SmashButton));
 
     /// <summary>After a loss, watches the video that rewinds it.</summary>
     public void Rewind()
@@ -136,7 +133,7 @@ public sealed partial class Driver
         && hit.Collider.Object == bubble.Object
         && UiTree.HitTest(UiTree.Collect(), PointOf(bubble)) is null;
 
-    private bool TryChoose(Answer answer)
+    public bool TryChoose(Answer answer)
     {
         if (
             Bubbles().Find(bubble => bubble.isTrueOption == (answer == Answer.Right) && CanTap(bubble)) is not { } found
@@ -146,7 +143,8 @@ public sealed partial class Driver
         return true;
     }
 
-    private bool TryMoveOn()
+    /// <summary>Taps the button that leads on from whatever is open, if there is one.</summary>
+    public bool TryMoveOn()
     {
         var buttons = Sight.Buttons();
         foreach (var handler in onward)
