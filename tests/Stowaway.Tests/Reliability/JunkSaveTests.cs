@@ -40,7 +40,7 @@ public class JunkSaveTests : GameTest
         }
     }
 
-    /// <summary>Takes minutes: run it with <c>--explicit only</c>.</summary>
+    /// <summary>Takes minutes: run it with <c>-explicit only</c>.</summary>
     [Fact(Explicit = true)]
     public void With_junk_in_each_key_in_turn_the_game_starts_and_can_be_played()
     {
@@ -53,7 +53,7 @@ public class JunkSaveTests : GameTest
         TestContext.Current.SendDiagnosticMessage($"{seed} saves were played.");
     }
 
-    /// <summary>Those in a save, those that a constant names, and the video count of one costume of each kind.</summary>
+    /// <summary>Those in a save, those that a constant names, and the costumes' video counts.</summary>
     private static List<string> EveryKey(Dictionary<string, object> save)
     {
         var named =
@@ -62,10 +62,12 @@ public class JunkSaveTests : GameTest
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             where field.IsLiteral && (type == typeof(PrefKeyParameter) || field.Name.EndsWith("Key"))
             select field.GetRawConstantValue() as string;
-        var videos =
-            from kind in new[] { (Prefix: "HAT", Type: typeof(HatType), Table: DecorType.Hat), ("SKIN", typeof(SkinType), DecorType.Skin), ("PET", typeof(PetType), DecorType.Pet) }
-            let row = Costumes.TableOf(kind.Table).Rows.First(row => row.BuyType == BuyType.Video)
-            select kind.Prefix + Enum.GetName(kind.Type, row.Id);
+        string[] videos =
+        [
+            .. Enum.GetNames<HatType>().Select(hat => $"HAT{hat}"),
+            .. Enum.GetNames<SkinType>().Select(skin => $"SKIN{skin}"),
+            .. Enum.GetNames<PetType>().Select(pet => $"PET{pet}"),
+        ];
         return [.. save.Keys.Union(named.OfType<string>()).Union(videos).Order(StringComparer.Ordinal)];
     }
 

@@ -1,6 +1,5 @@
 using R3;
 using Stowaway.Game;
-using Tamsel.Core.Runtime.Pool;
 using Events = Tamsel.Core.Runtime.EventManager.EventManager;
 
 namespace Stowaway.Tests;
@@ -28,8 +27,10 @@ public class LongPlayTests : GameTest
             string.Join(", ", counts.Select(count => $"{count.Key} {count.Value} → {laterCounts[count.Key]}"))
                 + $", heap {heap} → {laterHeap}"
         );
+        // Caches still take in the odd new thing, such as a digit. A leak of one a level would add a hundred.
+        counts["pictures"] += 5;
         Assert.DoesNotContain(laterCounts, count => count.Value > counts[count.Key]);
-        Assert.InRange(laterHeap, 0, heap + 100_000);
+        Assert.InRange(laterHeap, 0, heap * 1.01);
     }
 
     private (Dictionary<string, int> Counts, long Heap) PlayUpTo(int level)
@@ -43,6 +44,8 @@ public class LongPlayTests : GameTest
         }
         Game.Wait(10);
         Game.GoHome();
+        // Levels differ in size, so both counts are taken with the same one on the deck.
+        Rebuild(level: 1);
         Paint();
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         var subscriptions = 0;
@@ -57,12 +60,24 @@ public class LongPlayTests : GameTest
             ["tweens"] = Tweens.Count,
             ["pictures"] = picture.Atlas.Count,
         };
+        Rebuild(level);
         return (counts, heap);
+    }
+
+    private void Rebuild(int level)
+    {
+        Profile.GameLevel = level;
+        GameController.Instance.RestartGame();
+        Game.Wait(2);
     }
 
     private static IEnumerable<SceneObject> Pooled() =>
         World
-            .Objects.Where(copy => !copy.ActiveSelf && copy.Template is { } template && FastPoolManager.Instance.Pools.Values.Any(pool => pool.Name == template.Name))
+            .Objects.Where(copy =>
+                !copy.ActiveSelf
+                && copy.Template is { } template
+                && FastPoolManager.Instance.Pools.Values.Any(pool => pool.Name == template.Name)
+            )
             .SelectMany(copy => copy.Descendants());
 
     private void Paint()

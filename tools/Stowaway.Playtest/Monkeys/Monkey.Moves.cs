@@ -2,15 +2,21 @@ namespace Stowaway.Playtest;
 
 public sealed partial class Monkey
 {
+    /// <summary>A mood that comes and goes: to get on with the levels, rather than to roam the screens.</summary>
+    private bool isKeen;
+
     private void Act()
     {
         var inBattle = Level.battleState == BattleState.InBattle;
+        isKeen ^= dice.OneIn(150);
         // Most of the time a running level is left to run, or nobody would ever win one.
-        if (inBattle && Time.Delta > 0 && !dice.OneIn(10))
+        if (inBattle && Time.Delta > 0 && !dice.OneIn(isKeen ? 60 : 8))
         {
             TapBubble();
             return;
         }
+        if (isKeen && !dice.OneIn(3) && !App.IsPaused && (game.TryTap(Driver.PlayButton) || game.TryMoveOn()))
+            return;
         Action move = dice.Next(400) switch
         {
             < 240 => () => TapButton(),
@@ -55,7 +61,11 @@ public sealed partial class Monkey
     /// <summary>Taps where the buttons were when the burst began, whatever has opened or closed since.</summary>
     private void TapInBurst()
     {
-        List<Vector2> points = [.. Sight.Buttons().Select(found => found.Point), .. Driver.Bubbles().Select(Driver.PointOf)];
+        List<Vector2> points =
+        [
+            .. Sight.Buttons().Select(found => found.Point),
+            .. Driver.Bubbles().Select(Driver.PointOf),
+        ];
         if (points.Count == 0)
             return;
         var point = dice.Pick(points);
@@ -99,7 +109,12 @@ public sealed partial class Monkey
     private void Restart()
     {
         var isPowerCut = !App.HasQuit && dice.OneIn(2);
-        var later = dice.Pick(TimeSpan.Zero, TimeSpan.FromHours(3), TimeSpan.FromDays(1), TimeSpan.FromDays(dice.Next(40)));
+        var later = dice.Pick(
+            TimeSpan.Zero,
+            TimeSpan.FromHours(3),
+            TimeSpan.FromDays(1),
+            TimeSpan.FromDays(dice.Next(40))
+        );
         Note($"{(isPowerCut ? "power cut" : "quit")}, back after {later}");
         if (isPowerCut)
             possessions.ForgiveLatest(Now);

@@ -37,7 +37,7 @@ public sealed partial class Monkey(Driver game, int seed, Coverage coverage)
                     Restart();
                 else if (game.IsHome())
                     lastAtHome = Now;
-                else if (Now - lastAtHome > LongestOuting)
+                else if (Now - lastAtHome > LongestOuting || dice.OneIn(150))
                     FindWayHome();
                 Act();
                 // Mostly quicker than a panel's animation, and at times within a frame or two.

@@ -6,12 +6,16 @@ internal sealed class Possessions
     /// <summary>What a power cut may cost.</summary>
     private const double MostSecondsLost = 2;
     private readonly Dictionary<(string Kind, int Id), double> heldSince = [];
+    private int? lastLevel;
 
     public void Check(double now)
     {
         var player = GameManager.Instance.PlayerProfile;
         if (player.Gold < 0 || player.HammerProfile.hammerInforProfiles.Exists(hammers => hammers.count < 0))
             throw new PlaytestException("Gold or hammers fell below 0.");
+        if (player.GameLevel - lastLevel > 1)
+            throw new PlaytestException($"The level leapt from {lastLevel} to {player.GameLevel}.");
+        lastLevel = player.GameLevel;
         var held = Of(player).ToHashSet();
         foreach (var item in heldSince.Keys.Where(item => !held.Contains(item)))
             throw new PlaytestException($"The player no longer has {item.Kind} {item.Id}.");
