@@ -12,7 +12,7 @@ public sealed class FastPool(Template? sourceTemplate)
     public FastPool(int? key, Template? template, SceneObject? root, bool warmOnLoad, int preloadCount, int capacity)
         : this(template)
     {
-        (CustomID, WarmOnLoad, PreloadCount, Capacity) = (key, warmOnLoad, preloadCount, capacity);
+        (customID, WarmOnLoad, PreloadCount, Capacity) = (key, warmOnLoad, preloadCount, capacity);
         Init(root);
     }
 
@@ -22,7 +22,7 @@ public sealed class FastPool(Template? sourceTemplate)
     public int Cached => cache.Count;
 
     /// <summary>The pool's key, where that is not the template's own id.</summary>
-    public int? CustomID { get; init; }
+    public int? customID { get; init; }
 
     /// <summary>The most copies kept; 0 or less for no limit.</summary>
     public int Capacity { get; set; }
@@ -44,7 +44,7 @@ public sealed class FastPool(Template? sourceTemplate)
         }
         cache.Clear();
         cache.EnsureCapacity(PreloadCount);
-        (parentTransform, ID) = (root, CustomID ?? sourceTemplate.Id);
+        (parentTransform, ID) = (root, customID ?? sourceTemplate.Id);
         if (WarmOnLoad)
             sourceTemplate.Instantiate(root, active: false).Name = $"{Name}_SceneSource";
         for (var i = 0; i < PreloadCount; i++)
@@ -71,7 +71,7 @@ public sealed class FastPool(Template? sourceTemplate)
             Notify(copy, nameof(IFastPoolItem.OnFastInstantiate), static item => item.OnFastInstantiate());
             return copy;
         }
-        return sourceTemplate!.Instantiate(parent, localPosition, localRotation);
+        return MakeClone(localPosition, localRotation, parent);
     }
 
     public T? FastInstantiate<T>(SceneObject? parent = null)
@@ -120,6 +120,9 @@ public sealed class FastPool(Template? sourceTemplate)
             yield return Wait.NextFrame;
         }
     }
+
+    private SceneObject MakeClone(Vector3 localPosition, Quaternion localRotation, SceneObject? parent) =>
+        sourceTemplate!.Instantiate(parent, localPosition, localRotation);
 
     private void Notify(SceneObject copy, string message, Action<IFastPoolItem> call)
     {

@@ -11,7 +11,7 @@ public sealed class FastPoolManager : Component
 
     public static FastPoolManager Instance { get; private set; } = null!;
 
-    public List<FastPool> PredefinedPools { get; init; } = [];
+    public List<FastPool> predefinedPools { get; init; } = [];
     public Dictionary<int, FastPool> Pools { get; } = [];
 
     [return: NotNullIfNotNull(nameof(template))]
@@ -80,14 +80,14 @@ public sealed class FastPoolManager : Component
             return;
         }
         Instance = this;
-        foreach (var pool in PredefinedPools)
+        foreach (var pool in predefinedPools)
         {
             if (pool.Init(Object) && !Pools.TryAdd(pool.ID, pool))
                 Log.Error(
                     "FastPoolManager has a several pools with the same ID. Please make sure that all your pools have unique IDs"
                 );
         }
-        PredefinedPools.Clear();
+        predefinedPools.Clear();
     }
 
     private static FastPool? Refuse(string why)

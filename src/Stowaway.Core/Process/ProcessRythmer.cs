@@ -6,11 +6,11 @@ public sealed class ProcessRythmer : Component
     public ProcessManager ProcessManager { get; } = new();
 
     /// <summary>Turn off to advance the manager by hand.</summary>
-    public bool UseEngineTime { get; set; } = true;
+    public bool useEngineTime { get; set; } = true;
 
     protected override void OnFrame()
     {
-        if (UseEngineTime)
+        if (useEngineTime)
             ProcessManager.UpdateProcesses(Time.Delta);
     }
 }

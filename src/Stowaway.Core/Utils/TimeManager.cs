@@ -9,16 +9,16 @@ public sealed class TimeManager : Component
     /// <summary>The count of the stepped counter.</summary>
     public float TimeValue { get; private set; }
 
-    public void Once(float seconds, Action? action)
+    public void Once(float seconds, Action? action, TimeMode clock = default)
     {
         Log.Info($"开始计时：{seconds}");
-        StartRoutine(Repeat(seconds, action, forever: false));
+        After(seconds, () => action?.Invoke()).SetTimeMode(clock);
     }
 
     /// <summary>Counts from 1 to <paramref name="EndTime"/>, one step every <paramref name="OnceTime"/> seconds.</summary>
     public void Once(float OnceTime, float EndTime, Action<float> ac) => StartRoutine(Count(OnceTime, EndTime, ac));
 
-    public void Loop(float seconds, Action? action) => StartRoutine(Repeat(seconds, action, forever: true));
+    public void Loop(float seconds, Action? action) => StartRoutine(Repeat(seconds, action));
 
     private static TimeManager Make()
     {
@@ -27,14 +27,14 @@ public sealed class TimeManager : Component
         return holder.Add(new TimeManager());
     }
 
-    private static IEnumerator<Wait> Repeat(float seconds, Action? action, bool forever)
+    private static IEnumerator<Wait> Repeat(float seconds, Action? action)
     {
         var interval = Wait.Seconds(seconds);
-        do
+        while (true)
         {
             yield return interval;
             action?.Invoke();
-        } while (forever);
+        }
     }
 
     private IEnumerator<Wait> Count(float seconds, float end, Action<float> onStep)

@@ -59,8 +59,10 @@ public sealed class ADManager
         if (AreAdsRemoved)
             return;
         var level = GameManager.Instance.PlayerProfile.GameLevel;
+        Log.Info($"open:{name}");
+        Log.Info($"level:{level}");
         var allowed = Bridge.Instance.IsAdBeOpenInLevel(name, level);
-        Log.Info($"open:{name} level:{level} {allowed}");
+        Log.Info($"{allowed}");
         if (allowed || name == Placement.Banner)
             Bridge.Instance.OpenAd(name);
     }
@@ -117,7 +119,7 @@ public sealed class ADManager
     {
         State = true;
         // In real time: game time stands still behind the video, and the guard would swallow the first tap after it.
-        Bridge.Instance.After(GuardSeconds, EndGuard).SetTimeMode(TimeMode.Real);
+        TimeManager.Instance.Once(GuardSeconds, EndGuard, TimeMode.Real);
     }
 
     private void EndGuard()

@@ -44,8 +44,10 @@ public sealed partial class SplashScene : UiComponent
     private void FetchRemoteConfig()
     {
         curLoadStep = LoadStep.GetRemoteConfig;
-        StartRoutine(LoadGameplay());
+        OnRemoteConfigFetched();
     }
+
+    private void OnRemoteConfigFetched() => StartRoutine(LoadGameplay());
 
     private IEnumerator<Wait> LoadGameplay()
     {

@@ -45,7 +45,7 @@ public sealed class HintPanel : ComponentSingleton<HintPanel>
         Log.Info(Object.Name);
         var box = Canvas.Create("Cansas", Object, UiOrder.Toast).AddColumn();
         box.Padding = new(48, 32);
-        box.Rect.Add(new Image(Picture.Get("home/toast")));
+        box.Rect.Add(new Image(Picture.Get("home/out_ui_kuang")));
         text = box.AddLabel("", 50);
         return box;
     }

@@ -116,6 +116,32 @@ public class ChannelPanelTests : GameTest
         }
     }
 
+    [Fact]
+    public void The_small_native_advert_makes_way_for_each_feature_and_comes_back()
+    {
+        HostSettings["otherAdverts"] = "placeholder";
+        Start(level: 12).Tap("DailyRewardPanel.OnClose");
+        (string Open, string Close)[] features =
+        [
+            ("BottomPanel.OnWeaponClick", "EquipmentCanvas.Back"),
+            ("BottomPanel.OnSkinClick", "DecorUIPanelVersion2.OnClose"),
+            ("SpecialOfferHome.OnClick", "SpecialOfferPanel.OnClose"),
+            ("LuckySpinHome.OnClick", "LuckySpinUIPanel.CloseUIElement"),
+            ("DailyMissionHome.OnClick", "DailyMissionPanel.CloseUIElement"),
+        ];
+
+        foreach (var (open, close) in features)
+        {
+            Game.Run($"tap {open}\nwait 1");
+            BaseUI.AllowPushItem(true);
+            Game.Wait(1);
+            Assert.False(Sight.Texts().Contains("mini_video"), $"The advert shows after {open}");
+
+            Game.Tap(close);
+            Game.Until(() => Sight.Texts().Contains("mini_video"), $"the advert after {close}");
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -18,10 +18,9 @@ public sealed partial class ObjectPooler
     private readonly Template dotPage = UiRect.MakeTemplate("PageDot", dot => dot.Add(new DotItem()));
 
     public SceneObject InstantiateCostume(CustomeType kind, Vector3 pos, SceneObject parent) =>
-        Spawn(CustomeTemplate[kind - CustomeType.HatType], pos, parent, preload: 0);
+        Spawn(CustomeTemplate[kind - CustomeType.HatType], pos, parent);
 
-    public SceneObject InstantiateCostumePage(Vector3 pos, SceneObject parent) =>
-        Spawn(costumePage, pos, parent, preload: 0);
+    public SceneObject InstantiateCostumePage(Vector3 pos, SceneObject parent) => Spawn(costumePage, pos, parent);
 
-    public SceneObject InstantiateDotPage(Vector3 pos, SceneObject parent) => Spawn(dotPage, pos, parent, preload: 0);
+    public SceneObject InstantiateDotPage(Vector3 pos, SceneObject parent) => Spawn(dotPage, pos, parent);
 }

@@ -7,10 +7,17 @@ public sealed class AndroidBridge : Extend.Singleton<AndroidBridge>
 
     private AndroidBridge() { }
 
-    public void CallFun(string name, params object[] args) => curActivity.Call(name, args);
+    /// <summary>Takes the calls in the activity's place, for a host that keeps its methods elsewhere.</summary>
+    public IHostActivity? androidBridgeClass { get; set; }
+
+    private IHostActivity Receiver => androidBridgeClass ?? curActivity;
+
+    public void CallActivityFun(string name, params object[] args) => curActivity.Call(name, args);
+
+    public void CallFun(string name, params object[] args) => Receiver.Call(name, args);
 
     public R CallFun<R>(string name, params object[] args) =>
-        curActivity.Call(name, args) is R result
+        Receiver.Call(name, args) is R result
             ? result
             : throw new InvalidOperationException($"The host did not answer \"{name}\" with a {typeof(R).Name}.");
 

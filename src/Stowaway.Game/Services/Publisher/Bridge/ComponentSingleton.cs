@@ -39,6 +39,7 @@ public abstract class ComponentSingleton<T, V>(V platform) : Component
         var home = World.FindObject(name) ?? new SceneObject(name);
         home.KeepAcrossScenes();
         mInstance = home.Add(new T());
+        Log.Info("AssemblyCreate platform=ANDROID");
         mInstance.init();
         return mInstance;
     }

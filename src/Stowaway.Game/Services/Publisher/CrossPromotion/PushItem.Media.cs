@@ -9,16 +9,21 @@ public sealed partial class PushItem
     private IVideo? mediaPlayer;
     private string cacheFile = "";
 
-    private IEnumerator<Wait> Load(NativeListItem item)
+    private void Load(NativeListItem item)
     {
         var type = GetFileType(item);
         if (type == XYXFileType.Video && Device.Find<IVideoService>() is null)
-            yield break;
+            return;
         var address = (type == XYXFileType.Video ? item.video : item.icon) ?? "";
         cacheFile = PushCache.PathOf(address, type);
         if (type == XYXFileType.Video ? OpenCachedVideo() : ShowPicture(PushCache.LoadImage(cacheFile)))
-            yield break;
+            return;
 
+        loading = StartRoutine(DownLoad(address, type));
+    }
+
+    private IEnumerator<Wait> DownLoad(string address, XYXFileType type)
+    {
         var download = Device.Get<IDownloader>().Get(address, downloadTimeOut);
         yield return Wait.Until(() => download.IsCompleted);
         Log.Info($"PushItem OnClick22 : {address}");
@@ -57,7 +62,7 @@ public sealed partial class PushItem
     {
         if (loaded is null)
             return false;
-        (picture.Picture, isLoaded) = (loaded, true);
+        (iconRawImage.Picture, isLoaded) = (loaded, true);
         SetVisible(isVisible);
         Manager.XyxAdClickExposure(false, xyxItem!.id);
         return true;

@@ -5,10 +5,10 @@ namespace Stowaway.Game;
 /// <summary>Shows one promoted game at a time. A tap moves on to the next, and so does a video after a while.</summary>
 public sealed partial class PushItem(string pushKey = XyxManager.IconKey) : UiComponent
 {
-    private const int LoopTime = 15;
+    private const int loopTime = 15;
     private const int RefreshFrames = 2;
     private UiRect bindObj = null!;
-    private Image picture = null!;
+    private Image iconRawImage = null!;
     private NativeListItem? xyxItem;
     private int dataIndex = -1;
     private int cLoopTime;
@@ -43,7 +43,7 @@ public sealed partial class PushItem(string pushKey = XyxManager.IconKey) : UiCo
         dataIndex = Manager.GetEnablePushIndex(pushKey);
         xyxItem = Manager.GetPushData(dataIndex, pushKey);
         if (xyxItem is not null)
-            loading = StartRoutine(Load(xyxItem));
+            Load(xyxItem);
     }
 
     public void HandleClick()
@@ -56,7 +56,7 @@ public sealed partial class PushItem(string pushKey = XyxManager.IconKey) : UiCo
 
     public void HeatBeat()
     {
-        if (isVisible && ++cLoopTime >= LoopTime)
+        if (isVisible && ++cLoopTime >= loopTime)
             Loop();
     }
 
@@ -70,7 +70,7 @@ public sealed partial class PushItem(string pushKey = XyxManager.IconKey) : UiCo
     {
         bindObj = Rect.AddTapArea(OnClick).Hidden().Rect;
         bindObj.AddImage("kit/card-gold", 0).Stretched();
-        picture = bindObj.AddImage((Picture?)null, 0).Stretched(20);
+        iconRawImage = bindObj.AddImage((Picture?)null, 0).Stretched(20);
         bindObj.AddLabel("更多精彩", 30, 186).At(Anchor.Bottom, 0, 4);
     }
 
@@ -79,7 +79,7 @@ public sealed partial class PushItem(string pushKey = XyxManager.IconKey) : UiCo
         SetVisible(true);
         // A load ends with its routine when the object is deactivated.
         if (xyxItem is not null && loading is { IsRunning: false } && !isLoaded && mediaPlayer is null)
-            loading = StartRoutine(Load(xyxItem));
+            Load(xyxItem);
     }
 
     protected override void OnDisable() => SetVisible(false);
@@ -93,11 +93,8 @@ public sealed partial class PushItem(string pushKey = XyxManager.IconKey) : UiCo
     protected override void OnFrame()
     {
         // Once begun, the count goes on even if another item clears the flag first.
-        if (reloopTime > 0 && (Manager.isActive || reloopTime < RefreshFrames) && --reloopTime == 0)
-        {
-            Manager.isActive = false;
-            OnClick(false);
-        }
+        if (reloopTime > 0 && (Manager.isActive || reloopTime < RefreshFrames))
+            CountDownToRefresh();
         if (isVisible)
             PlayVideo();
         unscaledTime += Time.UnscaledDelta;
@@ -110,6 +107,16 @@ public sealed partial class PushItem(string pushKey = XyxManager.IconKey) : UiCo
     protected override void OnAppQuit() => PutBack();
 
     protected override void OnDestroy() => PutBack();
+
+    private void CountDownToRefresh()
+    {
+        Log.Info($"reloopTime1 = {reloopTime}");
+        if (--reloopTime > 0)
+            return;
+        Log.Info($"reloopTime2 = {reloopTime}");
+        Manager.isActive = false;
+        OnClick(false);
+    }
 
     private void PutBack()
     {

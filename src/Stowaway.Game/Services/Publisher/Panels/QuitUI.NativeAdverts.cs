@@ -11,16 +11,16 @@ public sealed partial class QuitUI
         (ui => ui.DecorUiPanelVersion2, "皮肤"),
         (ui => ui.DecorUIPanel, "皮肤"),
         (ui => ui.equipcanvas, "武器"),
+        (ui => ui.luckySpinPanel, "幸运转盘"),
+        (ui => ui.slotMachinePanel, "摇奖"),
+        (ui => ui.dailyRewardPanel, "签到"),
         (ui => ui.specialOfferPanel, "特惠"),
+        (ui => ui.gameoverPanel, "结算"),
+        (ui => ui.RecivedPanel, "签到三倍"),
         (ui => ui.bestRewardMissingPanel, "获取奖励"),
         (ui => ui.hammerSmashingPanel, "击打"),
-        (ui => ui.luckySpinPanel, "幸运转盘"),
-        (ui => ui.dailyRewardPanel, "签到"),
         (ui => ui.dailyMissionPanel, "任务"),
         (ui => ui.openChetPanel, "宝箱"),
-        (ui => ui.slotMachinePanel, "摇奖"),
-        (ui => ui.RecivedPanel, "签到三倍"),
-        (ui => ui.gameoverPanel, "结算"),
     ];
 
     /// <summary>Where on the home screen the small advert goes.</summary>
@@ -54,15 +54,16 @@ public sealed partial class QuitUI
                 return $"{name}界面";
         }
         if (World.Find<Vessik.SuitPanel>() is not null)
-            return "套装试用界面";
+            return "套装试用";
         return Ui.BottomPanel.IsVisible() ? null : "游戏中";
     }
 
     private void OPENYUANS(object? _) => Vessik.ADManager.Instance.OpenLoadMsg(LargeAdvertShare);
 
-    private void PUSHITEM(object? argument)
+    private void PUSHITEM(object? argument) => SetPushitem(argument is true);
+
+    private void SetPushitem(bool state)
     {
-        var state = argument is true;
         if (state && Obstacle() is { } obstacle)
         {
             Log.Info($"当前在{obstacle}，取消打开互推");

@@ -5,6 +5,8 @@ namespace Stowaway.Game;
 /// <summary>The exit dialog that the back key opens. It also places the two native adverts.</summary>
 public sealed partial class QuitUI : TimeStoppingPanel
 {
+    public bool IsQuit => IsVisible();
+
     private static UIMainManager Ui => UIMainManager.Instance;
 
     public void AffirmBut()
@@ -85,7 +87,7 @@ public sealed partial class QuitUI : TimeStoppingPanel
             PayManager.Instance.OpenExitGame();
             return;
         }
-        if (IsVisible())
+        if (IsQuit)
             return;
         AllowPushItem(false);
         if (!VessikPushItemManager.inst.isItem)

@@ -6,6 +6,9 @@ public sealed class ADAndroid : ADBase
 
     public override void OpenAd(string name) => Bridge.CallFun("openAd", name);
 
+    public override void OpenAd(string name, int width, int height, int x, int y) =>
+        Bridge.CallFun("openYsAd", name, width, height, x, y);
+
     public override void OpenYsAd(string name, int width, int height, int x, int y) =>
         Bridge.CallFun("openYsAd", name, width, height, x, y, 1);
 

@@ -4,6 +4,8 @@ namespace Quorn;
 public abstract class ADBase
 {
     public abstract void OpenAd(string name);
+
+    public abstract void OpenAd(string name, int width, int height, int x, int y);
     public abstract void OpenYsAd(string name, int width, int height, int x, int y);
     public abstract void CloseAd(string name);
     public abstract bool IsAdReady(string name);
