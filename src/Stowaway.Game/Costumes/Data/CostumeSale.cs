@@ -12,9 +12,14 @@ public sealed class CostumeSale(DecorInfo row)
     public int GoldReduce => VideosWatched * GameManager.Instance.gameConfig.decreaseGoldCustome;
     public int ReducedPrice => Math.Max(row.GoldUnlock - GoldReduce, 0);
 
-    /// <summary>Pays and takes the costume. False, with nothing changed, when the gold does not suffice.</summary>
+    /// <summary>
+    /// Pays and takes the costume. False, with nothing changed, when the gold does not suffice. One that a reward
+    /// granted while it was on show costs nothing.
+    /// </summary>
     public bool TryBuy(int price)
     {
+        if (Record.IsUnlock)
+            return true;
         var player = GameManager.Instance.PlayerProfile;
         if (player.Gold < price)
             return false;

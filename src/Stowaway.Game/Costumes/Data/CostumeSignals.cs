@@ -69,12 +69,4 @@ public static class CostumeSignals
             DecorType.Skin => Bus.Subscribe<ClickSkinEvent>(e => heard((int)e.SkinType)),
             _ => Bus.Subscribe<ClickPetEvent>(e => heard((int)e.PetType)),
         };
-
-    public static IDisposable OnUnlocked(DecorType kind, Action heard) =>
-        kind switch
-        {
-            DecorType.Hat => Bus.Subscribe<UnlockhatEvent>(_ => heard()),
-            DecorType.Skin => Bus.Subscribe<UnlockSkinEvent>(_ => heard()),
-            _ => Bus.Subscribe<UnlockPetEvent>(_ => heard()),
-        };
 }

@@ -10,7 +10,7 @@ public sealed class OutfitCustomizer : Component
     public required SceneObject[] normalGoList;
     public required SceneObject[] fakeGoList;
 
-    private HatType hatType;
+    private HatType _hatType;
 
     public static void AddTo(ModelRenderer imposter) =>
         imposter.Object.Add(
@@ -29,15 +29,15 @@ public sealed class OutfitCustomizer : Component
         for (var i = 0; i < normalGoList.Length; i++)
         {
             // The painter's beret is worn without goggles.
-            if (isCustomized || i != GogglesIndex || hatType != HatType.Pain)
+            if (isCustomized || i != GogglesIndex || _hatType != HatType.Pain)
                 normalGoList[i].SetActive(!isCustomized);
         }
     }
 
     protected override void OnEnable()
     {
-        hatType = GameManager.Instance.PlayerProfile.HatProfile.GetHatUsed();
-        After(Delay, SetOutfit);
+        _hatType = GameManager.Instance.PlayerProfile.HatProfile.GetHatUsed();
+        StartRoutine(CoSetOutfit());
         EventManager.Instance.AddListener<UsedHatEvent>(OnCostumePreview);
     }
 
@@ -45,7 +45,13 @@ public sealed class OutfitCustomizer : Component
 
     private void OnCostumePreview(UsedHatEvent used)
     {
-        hatType = used.HatType;
-        After(Delay, SetOutfit);
+        _hatType = used.HatType;
+        StartRoutine(CoSetOutfit());
+    }
+
+    private IEnumerator<Wait> CoSetOutfit()
+    {
+        yield return Wait.Seconds(Delay);
+        SetOutfit();
     }
 }

@@ -4,6 +4,7 @@ namespace Stowaway.Game;
 public abstract class CostumeScreen() : BaseUI(UiOrder.Screen, PanelEntrance.Fade, PanelBacking.None)
 {
     private const float SheetHeight = 1010;
+    private const float TabletLift = 50;
 
     // The backdrop is lifted so that its floor lies under the preview's feet.
     private const float BackdropLift = 440;
@@ -13,6 +14,9 @@ public abstract class CostumeScreen() : BaseUI(UiOrder.Screen, PanelEntrance.Fad
     private UiRect Bet = null!;
 
     public bool IsShow { get; private set; }
+
+    /// <summary>How much lower the tabs sit on a tablet than on a phone.</summary>
+    protected abstract float TabletTabsDrop { get; }
 
     private static SkinScene Scene => GameController.Instance.skinScene;
 
@@ -41,6 +45,8 @@ public abstract class CostumeScreen() : BaseUI(UiOrder.Screen, PanelEntrance.Fad
 
     public abstract void SetActiveDecorPage(DecorType kind);
 
+    public void RaiseEvent() => CostumeSignals.RaiseWorn();
+
     public void OnClickImposter() => Scene.RandomAnim();
 
     public virtual void OnClose()
@@ -61,9 +67,13 @@ public abstract class CostumeScreen() : BaseUI(UiOrder.Screen, PanelEntrance.Fad
         content.AddFrame("", Screen.Width + 130, SheetHeight + 100).At(Anchor.Bottom, 0, SheetHeight / 2 - 50);
         bar = content.AddRect("Sheet", Screen.Width, SheetHeight).At(Anchor.Bottom, 0, SheetHeight / 2);
         if (DeviceUtils.GetDeviceType() == DeviceType.Tablet)
+        {
             bar.LocalScale = new(0.9f, 0.8f, 1);
+            bar.AnchoredPosition += new Vector2(0, TabletLift);
+            Bet.AnchoredPosition -= new Vector2(0, TabletTabsDrop);
+        }
         Lay(bar, Bet);
-        Own(EventManager.Instance.Subscribe<DecorSelectEvent>(e => SetActiveDecorPage(e.DecorType)));
+        Own(EventManager.Instance.Subscribe<DecorSelectEvent>(DecorSelectCallback));
     }
 
     protected override void OnInAnimationStart()
@@ -82,4 +92,6 @@ public abstract class CostumeScreen() : BaseUI(UiOrder.Screen, PanelEntrance.Fad
         IsShow = false;
         Scene.Object.SetActive(UIMainManager.Instance.equipcanvas.IsVisible());
     }
+
+    private void DecorSelectCallback(DecorSelectEvent e) => SetActiveDecorPage(e.DecorType);
 }

@@ -10,15 +10,25 @@ public abstract class CostumeTab(DecorType decorType) : UiComponent
 
     protected abstract Action Handler { get; }
 
+    public void SetSelect() => tab.Selected = true;
+
+    public void SetDisable() => tab.Selected = false;
+
     protected override void OnAttach()
     {
         tab = this.AddTab(CostumeScreen.TitleOf(decorType), Handler, 330, CostumeScreen.IconOf(decorType));
         Rect.Size = tab.Rect.Size;
-        Draw(DecorType.Hat);
-        Own(EventManager.Instance.Subscribe<DecorSelectEvent>(e => Draw(e.DecorType)));
+        DecorSelectCallback(new() { DecorType = DecorType.Hat });
+        Own(EventManager.Instance.Subscribe<DecorSelectEvent>(DecorSelectCallback));
     }
 
     protected void Choose() => EventManager.Instance.Raise(new DecorSelectEvent { DecorType = decorType });
 
-    private void Draw(DecorType chosen) => tab.Selected = chosen == decorType;
+    private void DecorSelectCallback(DecorSelectEvent e)
+    {
+        if (e.DecorType == decorType)
+            SetSelect();
+        else
+            SetDisable();
+    }
 }

@@ -105,6 +105,53 @@ public class CostumeScreenTests : GameTest
         Assert.Equal(2, Sight.Buttons($"{Hat}.OnBuyUse").Count);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_preview_shows_the_pet_that_is_tried_or_worn_and_forgets_a_trial_on_closing(int type)
+    {
+        (Saved["pet_l"], Saved["pet_unlock_l"], Saved["pet_used_l"]) = ("0", "1", "1");
+        Open(type, level: 7);
+        var view = GameController.Instance.skinScene.PetView;
+        (PetType, int) After(string steps)
+        {
+            Game.Run(steps);
+            return (view.petType, view.Object.Children.Count(model => model.ActiveSelf));
+        }
+
+        Assert.Equal((PetType.MiniCew, 1), After($"tap {Tab} 2"));
+        Assert.Equal((PetType.Robot, 1), After($"tap {Pet}.ClickItem 1"));
+        Assert.Equal((PetType.Linnow, 1), After($"tap {Pet}.ClickItem 2"));
+        Assert.Equal((PetType.Robot, 1), After($"tap {Pet}.ClickItem 1"));
+        Assert.Equal((PetType.MiniCew, 1), After($"tap {Panel}.OnClose\ntap BottomPanel.OnSkinClick\nuntil {Panel}"));
+        Assert.Equal((PetType.None, 0), After($"tap {Pet}.OnRemoveItem"));
+    }
+
+    [Theory]
+    [InlineData(false, HatType.Egg, true, true, false)]
+    [InlineData(false, HatType.Pain, true, false, false)]
+    [InlineData(true, HatType.Egg, false, false, true)]
+    [InlineData(true, HatType.Pain, false, false, true)]
+    public void The_face_follows_the_hat_and_the_outfit_setting(
+        bool isCustomized,
+        HatType hat,
+        bool brows,
+        bool goggles,
+        bool mask
+    )
+    {
+        GameSettings["isOutfitCustomized"] = isCustomized ? "true" : "false";
+        (Saved["hat_l"], Saved["hat_unlock_l"]) = ($"{(int)hat}", "1");
+        Open(2, level: 7);
+        if (hat == HatType.Pain)
+            Game.Tap("ButtonBarNew.OnPremiumClick");
+
+        Game.Run($"tap {Hat}.OnBuyUse\nwait 0.5");
+
+        var face = GameController.Instance.skinScene.Imposter.Object.Get<OutfitCustomizer>()!;
+        Assert.Equal([brows, goggles, mask], face.normalGoList.Concat(face.fakeGoList).Select(part => part.ActiveSelf));
+    }
+
     [Fact]
     public void A_costume_goes_on_sale_after_its_level_is_beaten()
     {

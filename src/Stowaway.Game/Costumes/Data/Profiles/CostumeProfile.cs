@@ -50,22 +50,28 @@ public abstract class CostumeProfile<TType, TRecord>(DecorType kind, CostumeKeys
 
     public override void Load()
     {
-        var types = Enum.GetValues<TType>();
         Entries.Clear();
-        Entries.AddRange(types[..^1].Select(Create));
+        AddMissing();
         // A first save ends with an entry for None, which the next load drops.
-        if (!LoadLists() && !LoadLegacy())
-            Entries.Add(Create(types[^1]));
+        if (!GetListPref() && !LoadLegacy())
+            Entries.Add(Create(Enum.GetValues<TType>()[^1]));
         if (IsWornOnlyWithWeapon(UsedId) && GameManager.Instance.gameConfig.CheckCostumeUIEqual1())
             Wear(DecorInfo.NoId);
     }
 
     protected abstract TRecord Create(TType type);
 
+    /// <summary>Leaves one record for each costume, and none for <c>None</c>.</summary>
+    protected void AddMissing()
+    {
+        Entries.RemoveAll(record => record.Id == DecorInfo.NoId);
+        Entries.AddRange(Enum.GetValues<TType>()[Entries.Count..^1].Select(Create));
+    }
+
     /// <summary>Whether the first costume layout keeps this costume for the weapon that it belongs to.</summary>
     protected virtual bool IsWornOnlyWithWeapon(int type) => false;
 
-    private bool LoadLists()
+    private bool GetListPref()
     {
         if (ReadTypes(keys.Types) is not { } types)
             return false;

@@ -20,6 +20,8 @@ public sealed class HatProfile() : CostumeProfile<HatType, DecorHatInfo>(DecorTy
 
     public HatType GetHatUsed() => (HatType)UsedId;
 
+    public void AddNewHat() => AddMissing();
+
     protected override DecorHatInfo Create(HatType type) => new(type);
 
     protected override bool IsWornOnlyWithWeapon(int type) =>

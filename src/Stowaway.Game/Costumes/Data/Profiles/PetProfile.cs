@@ -22,6 +22,8 @@ public sealed class PetProfile() : CostumeProfile<PetType, DecorPetInfo>(DecorTy
 
     public bool GetUnlock(PetType type) => Entries.Exists(record => record.PetType == type && record.IsUnlock);
 
+    public void AddNewPet() => AddMissing();
+
     protected override DecorPetInfo Create(PetType type) => new(type);
 
     protected override void AnnounceUnlock(int type)

@@ -22,6 +22,8 @@ public sealed class SkinProfile() : CostumeProfile<SkinType, DecorSkinInfo>(Deco
 
     public SkinType GetSkinUsed() => (SkinType)UsedId;
 
+    public void AddnewSkin() => AddMissing();
+
     protected override DecorSkinInfo Create(SkinType type) => new(type);
 
     protected override bool IsWornOnlyWithWeapon(int type) =>

@@ -28,6 +28,7 @@ public abstract class CostumeTable : ContentRecord
         var level = FirstLevel;
         foreach (var row in Rows)
         {
+            // Prizes have level 0, and must not take the count back there.
             var isStep = !row.IsFree && row.LevelUnlock > 1 && row.LevelUnlock < inputLevel;
             if (isStep && level < inputLevel && level < GameLevel)
                 level = row.LevelUnlock;
@@ -43,6 +44,9 @@ public abstract class CostumeTable : ContentRecord
                 .Where(IsLocked)
                 .MinBy(row => row.LevelUnlock);
 
+    /// <summary>Rebuilds the dictionary from the rows.</summary>
+    public abstract void AddDict();
+
     /// <summary>Refuses a price that the discount for watched videos could take to 0 or below.</summary>
     public void CheckPrices(int discountPerVideo)
     {
@@ -56,6 +60,7 @@ public abstract class CostumeTable : ContentRecord
 
     protected override void OnLoaded()
     {
+        AddDict();
         pickOrder = [.. Rows];
         slotMachine = [.. Rows.Where(row => row.BuyType == BuyType.SlotMachine)];
         CheckPrices(Content.Load<GameConfiguration>(GameConfiguration.File).decreaseGoldCustome);

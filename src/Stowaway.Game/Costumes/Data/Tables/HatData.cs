@@ -19,9 +19,7 @@ public sealed class HatData : CostumeTable
     public HatMinLevelInfo GetHatMinLevelInfo() =>
         GetMinLevelRow() is HatInfo row ? new(row.LevelUnlock, row.HatType) : new(0, default);
 
-    protected override void OnLoaded()
-    {
-        HatInfoDict = Index(HatInfoList, row => row.HatType);
-        base.OnLoaded();
-    }
+    public override void AddDict() => HatInfoDict = Index(HatInfoList, row => row.HatType);
+
+    public void ShowType() => HatInfoList.ForEach(row => Log.Info($"<color=cyan>{row.HatType}</color>"));
 }

@@ -17,11 +17,7 @@ public sealed class PetData : CostumeTable
     public PetMinLevelInfo GetPetMinLevelInfo() =>
         GetMinLevelRow() is PetInfo row ? new(row.LevelUnlock, row.PetType) : new(0, default);
 
-    protected override void OnLoaded()
-    {
-        PetInfoDict = Index(PetInfoList, row => row.PetType);
-        base.OnLoaded();
-    }
+    public override void AddDict() => PetInfoDict = Index(PetInfoList, row => row.PetType);
 
     /// <summary>Pets are not drawn by chance: they come from the two ends of the table in turn.</summary>
     protected override void Reorder(List<DecorInfo> rows) => rows.Reverse();

@@ -17,9 +17,5 @@ public sealed class SkinData : CostumeTable
     public SkinMinLevelInfo GetSkinMinLevelInfo() =>
         GetMinLevelRow() is SkinInfo row ? new(row.LevelUnlock, row.SkinType) : new(0, default);
 
-    protected override void OnLoaded()
-    {
-        SkinInfoDict = Index(SkinInfoList, row => row.SkinType);
-        base.OnLoaded();
-    }
+    public override void AddDict() => SkinInfoDict = Index(SkinInfoList, row => row.SkinType);
 }

@@ -14,7 +14,8 @@ public abstract partial class CostumeCell
         selectImgGo = null!,
         eyeImg = null!;
     private Label nameTxt = null!,
-        levelUnlockTxt = null!;
+        levelUnlockTxt = null!,
+        videoTxt = null!;
     private UiRect lockBar = null!,
         buyBarGo = null!;
     private Button btnGold = null!,
@@ -26,6 +27,14 @@ public abstract partial class CostumeCell
 
     /// <summary>The cells of a page or list, three to a row.</summary>
     public static GridLayout MakeGrid() => new(3, new(Width, Height)) { Spacing = Gap, Fits = true };
+
+    public void SetLevelUnlockLocalizeText()
+    {
+        if (sale is null)
+            levelUnlockTxt.Key = "COMMINGSOON_TEXT";
+        else
+            levelUnlockTxt.Format("SKIN_TAB_UNLOCKINFO", Row.LevelUnlock);
+    }
 
     private void Lay()
     {
@@ -50,7 +59,7 @@ public abstract partial class CostumeCell
             .Sized(VideoWidth, BarHeight)
             .At(Anchor.Right, -VideoWidth / 2, 0);
         watchVideoBut.Icon!.Sized(50, 50).At(0, 22);
-        watchVideoBut.Caption = watchVideoBut.AddLabel("", 30, VideoWidth - 20).At(0, -14);
+        watchVideoBut.Caption = videoTxt = watchVideoBut.AddLabel("", 30, VideoWidth - 20).At(0, -14);
         useBarGo = bar.AddButton("COSTUME_USE", ButtonColor.Green, OnBuyUse, BarWidth, BarHeight);
         usedBarGo = bar.AddButton("COSTUME_REMOVE", ButtonColor.Red, OnRemoveItem, BarWidth, BarHeight);
         spinBtn = bar.AddButton("COSTUME_SPIN", ButtonColor.Yellow, OnSpinClick, BarWidth, BarHeight, "icons/wheel");
@@ -66,31 +75,30 @@ public abstract partial class CostumeCell
 
     private void Draw()
     {
-        var isWorn = IsOwned && sale!.Record.IsUsed;
-        var source = sale is not null && !IsOwned && IsWithinReach ? Row.BuyType : (BuyType?)null;
-        var isLocked = !IsOwned && source is null;
+        var isOwned = CheckUnlock();
+        var isWorn = isOwned && sale!.Record.IsUsed;
+        var source = sale is not null && !isOwned && IsWithinReach ? Row.BuyType : (BuyType?)null;
+        var isLocked = !isOwned && source is null;
         face.Picture = Picture.Get(
             isWorn ? "kit/card-gold"
             : isLocked ? "costumes/card-locked"
-            : IsOwned || source == BuyType.Normal ? "kit/card"
+            : isOwned || source == BuyType.Normal ? "kit/card"
             : "costumes/card-prize"
         );
         skinImg.Picture = DecorInfo?.sprite;
         nameTxt.Key = DecorInfo?.NameKey ?? "";
         selectImgGo.SetActive(isWorn);
-        eyeImg.SetActive(isTriedOn && !IsOwned);
+        eyeImg.SetActive(IsTriedOn && !isOwned);
         lockBar.SetActive(isLocked);
         buyBarGo.SetActive(source == BuyType.Normal);
         spinBtn.SetActive(source == BuyType.Spin);
         slotMachineBtn.SetActive(source == BuyType.SlotMachine);
-        useBarGo.SetActive(IsOwned && !isWorn);
+        useBarGo.SetActive(isOwned && !isWorn);
         usedBarGo.SetActive(isWorn);
-        if (sale is null)
-            levelUnlockTxt.Key = "COMMINGSOON_TEXT";
-        else if (isLocked)
-            levelUnlockTxt.Format("SKIN_TAB_UNLOCKINFO", Row.LevelUnlock);
+        if (isLocked)
+            SetLevelUnlockLocalizeText();
         else if (source == BuyType.Normal)
-            DrawPrices(sale);
+            DrawPrices(sale!);
     }
 
     private void DrawPrices(CostumeSale offer)
@@ -98,8 +106,11 @@ public abstract partial class CostumeCell
         var goldWidth = offersVideo ? BarWidth - VideoWidth - 2 : BarWidth;
         btnGold.Sized(goldWidth, BarHeight).At(Anchor.Left, goldWidth / 2, 0);
         btnGold.Caption!.Text = $"{offer.ReducedPrice}";
-        btnGold.SetColor(Player.Gold < offer.ReducedPrice ? ButtonColor.Grey : ButtonColor.Green);
+        CheckBtnGoldSprite();
         watchVideoBut.SetActive(offersVideo);
-        watchVideoBut.Caption!.Text = offer.VideoProgress;
+        videoTxt.Text = offer.VideoProgress;
     }
+
+    private void CheckBtnGoldSprite() =>
+        btnGold.SetColor(Player.Gold < sale?.ReducedPrice ? ButtonColor.Grey : ButtonColor.Green);
 }

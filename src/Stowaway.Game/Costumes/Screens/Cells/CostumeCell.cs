@@ -7,7 +7,7 @@ namespace Stowaway.Game;
 public abstract partial class CostumeCell(DecorType kind) : UiComponent
 {
     private CostumeSale? sale;
-    private bool isTriedOn;
+    private int countClick;
     private bool offersVideo;
 
     /// <summary>The row shown; null for an empty cell.</summary>
@@ -29,14 +29,19 @@ public abstract partial class CostumeCell(DecorType kind) : UiComponent
 
     private static PlayerProfile Player => GameManager.Instance.PlayerProfile;
     private static GameConfiguration Config => GameManager.Instance.gameConfig;
-    private bool IsOwned => sale is { Record.IsUnlock: true };
+    private bool IsTriedOn => countClick % 2 == 1;
     private bool IsWithinReach => Row.IsFree || Player.GameLevel > Row.LevelUnlock;
+
+    /// <summary>Whether the player owns the costume shown.</summary>
+    public bool CheckUnlock() => sale is { Record.IsUnlock: true };
+
+    public void ResetCountClick() => countClick = 0;
 
     public virtual void SetInfoSkin(DecorInfo? row)
     {
         sale = row is null ? null : new(row);
-        isTriedOn = false;
-        offersVideo = row is { BuyType: BuyType.Normal } && !IsOwned && IsWithinReach && IsVideoAvailable;
+        ResetCountClick();
+        offersVideo = row is { BuyType: BuyType.Normal } && !CheckUnlock() && IsWithinReach && IsVideoAvailable;
         Draw();
         if (sale is { Record: { IsUnlock: true, IsUsed: false } })
             OnShownAsSpare();
@@ -45,20 +50,18 @@ public abstract partial class CostumeCell(DecorType kind) : UiComponent
     /// <summary>Tries on a costume that the player does not own; a second tap takes it off again.</summary>
     public void ClickItem()
     {
-        if (sale is null || IsOwned)
+        if (sale is null || CheckUnlock())
             return;
+        countClick++;
         CostumeSignals.RaiseClicked(kind, Row.Id);
-        if (isTriedOn)
-            CostumeSignals.RaiseUsed(kind, Costumes.ProfileOf(kind).UsedId);
-        else
-            CostumeSignals.RaiseUsed(kind, Row.Id, isPreview: true);
+        CostumeSignals.RaiseUsed(kind, IsTriedOn ? Row.Id : Costumes.ProfileOf(kind).UsedId, isPreview: IsTriedOn);
     }
 
     public void OnBuyGold()
     {
         if (!sale!.TryBuy(sale.ReducedPrice))
         {
-            ShowNote("NOT_ENOUGHT_GOLD_TEXT");
+            ShowNote("NOT_ENOUGHT_GOLD_TEXT", 30);
             return;
         }
         Celebrate();
@@ -87,10 +90,13 @@ public abstract partial class CostumeCell(DecorType kind) : UiComponent
 
     public void OnRemoveItem()
     {
-        Costumes.ProfileOf(kind).Wear(DecorInfo.NoId);
+        RemoveItemData();
         SetInfoSkin(Row);
         CostumeSignals.RaiseRemoved(kind);
     }
+
+    /// <summary>Takes off whichever costume of this kind is worn.</summary>
+    public void RemoveItemData() => Costumes.ProfileOf(kind).Wear(DecorInfo.NoId);
 
     public void OnSpinClick() =>
         OpenFeature(
@@ -114,16 +120,31 @@ public abstract partial class CostumeCell(DecorType kind) : UiComponent
     protected override void OnAttach()
     {
         Lay();
-        Own(CostumeSignals.OnUsed(kind, (id, isPreview) => Redraw(isPreview && id == DecorInfo?.Id)));
-        Own(CostumeSignals.OnRemoved(kind, () => Redraw(triedOn: false)));
-        Own(EventManager.Instance.Subscribe<ChangeGoldEvent>(_ => Draw()));
+        RegisterInit();
     }
 
-    private void Redraw(bool triedOn)
+    private void RegisterInit()
     {
-        isTriedOn = triedOn;
+        Own(CostumeSignals.OnUsed(kind, (_, isPreview) => UsedEventCallback(isPreview)));
+        Own(CostumeSignals.OnRemoved(kind, () => UsedEventCallback(isPreview: false)));
+        Own(CostumeSignals.OnClicked(kind, ClickEventCallback));
+        Own(EventManager.Instance.Subscribe<ChangeGoldEvent>(ChangeGoldCallback));
+    }
+
+    private void UsedEventCallback(bool isPreview)
+    {
+        if (!isPreview)
+            ResetCountClick();
         Draw();
     }
+
+    private void ClickEventCallback(int id)
+    {
+        if (id != DecorInfo?.Id)
+            ResetCountClick();
+    }
+
+    private void ChangeGoldCallback(ChangeGoldEvent e) => CheckBtnGoldSprite();
 
     private void Celebrate()
     {
@@ -138,19 +159,19 @@ public abstract partial class CostumeCell(DecorType kind) : UiComponent
             return;
         if (Player.GameLevel <= showLevel)
         {
-            ShowNote(lockedKey, showLevel + 1);
+            ShowNote(lockedKey, 28, showLevel + 1);
             return;
         }
         Object.GetInParent<CostumeScreen>()!.Hide();
         panel.Show();
     }
 
-    private void ShowNote(string key, int value = 0) =>
+    private void ShowNote(string key, int fontSize, int value = 0) =>
         TextFly
             .Over(
                 Object.GetInParent<CostumeScreen>()!,
                 Rect.Position.X - Screen.Width / 2f,
                 Rect.Position.Y - Screen.Height / 2f
             )
-            .SetInfo3(key, 48, value);
+            .SetInfo3(key, fontSize, value);
 }

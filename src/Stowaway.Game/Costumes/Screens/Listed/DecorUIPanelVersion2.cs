@@ -8,6 +8,11 @@ public sealed class DecorUIPanelVersion2 : CostumeScreen
 
     public DecorType ShownKind => buttonBarNew.DecorType;
 
+    /// <summary>The list shown on that page.</summary>
+    public CostumeTapType CostumeTapType { get; private set; }
+
+    protected override float TabletTabsDrop => 101;
+
     public override void SetInfo()
     {
         foreach (var page in decorPages)
@@ -37,16 +42,18 @@ public sealed class DecorUIPanelVersion2 : CostumeScreen
         foreach (var page in decorPages)
             sheet.AddRect("Page", sheet.Size.X, sheet.Size.Y - ListTop).At(0, -ListTop / 2).Add(page);
         SetActiveDecorPage(DecorType.Hat);
-        Own(
-            EventManager.Instance.Subscribe<CostumeSelectTypeEvent>(e =>
-                decorPages[(int)e.DecorType].ShowList(e.CostumeTapType)
-            )
-        );
+        Own(EventManager.Instance.Subscribe<CostumeSelectTypeEvent>(CostumeSelectTypeEventCallback));
     }
 
     protected override void OnOutAnimationStart()
     {
         base.OnOutAnimationStart();
-        CostumeSignals.RaiseWorn();
+        RaiseEvent();
+    }
+
+    private void CostumeSelectTypeEventCallback(CostumeSelectTypeEvent e)
+    {
+        CostumeTapType = e.CostumeTapType;
+        decorPages[(int)e.DecorType].ShowList(CostumeTapType);
     }
 }

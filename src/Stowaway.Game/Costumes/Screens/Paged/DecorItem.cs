@@ -19,6 +19,5 @@ public sealed class DecorItem(DecorType decorType) : CostumeTab(decorType)
     {
         base.OnAttach();
         dot = this.AddDot();
-        Own(CostumeSignals.OnUnlocked(DecorType, () => HasNews = true));
     }
 }

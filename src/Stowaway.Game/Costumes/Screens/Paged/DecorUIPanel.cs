@@ -7,6 +7,8 @@ public sealed class DecorUIPanel : CostumeScreen
     private readonly List<PageManager> decorPages = [];
     private readonly List<DecorItem> decorItems = [];
 
+    protected override float TabletTabsDrop => 41;
+
     public override void SetInfo() => decorPages.ForEach(page => page.SetInfo());
 
     public override void SetActiveDecorPage(DecorType kind)
@@ -16,8 +18,11 @@ public sealed class DecorUIPanel : CostumeScreen
         SetActiveNoti(kind, false);
     }
 
-    /// <summary>Shows or hides the dot that marks a tab as having something new.</summary>
-    public void SetActiveNoti(DecorType kind, bool isShown) => decorItems[(int)kind].HasNews = isShown;
+    public void SetActiveNotiHat(bool isShown) => SetActiveNoti(DecorType.Hat, isShown);
+
+    public void SetActiveNotiSkin(bool isShown) => SetActiveNoti(DecorType.Skin, isShown);
+
+    public void SetActiveNotiPet(bool isShown) => SetActiveNoti(DecorType.Pet, isShown);
 
     protected override void Lay(UiRect sheet, IUiPart tabs)
     {
@@ -29,6 +34,9 @@ public sealed class DecorUIPanel : CostumeScreen
         }
         pages[(int)DecorType.Pet].Add(new PetPage { pageGo = decorPages[(int)DecorType.Pet].Object });
         SetActiveDecorPage(DecorType.Hat);
+        Own(EventManager.Instance.Subscribe<UnlockhatEvent>(UnlockHatCallback));
+        Own(EventManager.Instance.Subscribe<UnlockSkinEvent>(UnlockSkinCallback));
+        Own(EventManager.Instance.Subscribe<UnlockPetEvent>(UnlockPetCallback));
     }
 
     protected override void OnStart()
@@ -41,21 +49,29 @@ public sealed class DecorUIPanel : CostumeScreen
     {
         base.OnInAnimationStart();
         RaisePriviewEvent(true);
-        CostumeSignals.RaiseWorn();
+        RaiseEvent();
     }
 
     protected override void OnOutAnimationStart()
     {
         base.OnOutAnimationStart();
         RaisePriviewEvent(false);
-        SetActiveNoti(DecorType.Hat, false);
+        SetActiveNotiHat(false);
     }
 
     protected override void OnOutAnimationFinish()
     {
         base.OnOutAnimationFinish();
-        CostumeSignals.RaiseWorn();
+        RaiseEvent();
     }
+
+    private void UnlockHatCallback(UnlockhatEvent e) => SetActiveNotiHat(true);
+
+    private void UnlockSkinCallback(UnlockSkinEvent e) => SetActiveNotiSkin(true);
+
+    private void UnlockPetCallback(UnlockPetEvent e) => SetActiveNotiPet(true);
+
+    private void SetActiveNoti(DecorType kind, bool isShown) => decorItems[(int)kind].HasNews = isShown;
 
     private static void RaisePriviewEvent(bool isPreview) =>
         EventManager.Instance.Raise(new CostumePreviewEvent { IsPreview = isPreview });

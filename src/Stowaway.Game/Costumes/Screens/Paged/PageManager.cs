@@ -4,7 +4,8 @@ namespace Stowaway.Game;
 public sealed class PageManager(DecorType kind) : UiComponent
 {
     private const float X = 1100;
-    private const float PageY = 46;
+    private const float BuiltY = 43;
+    private const float TurnedY = 46;
     private const float TurnTime = 0.25f;
 
     private readonly List<UiRect> pageRects = [];
@@ -13,6 +14,8 @@ public sealed class PageManager(DecorType kind) : UiComponent
 
     public IReadOnlyList<UiRect> PageRects => pageRects;
     public int PageIndex { get; private set; }
+
+    private CustomeType pageType => CustomeType.HatType + (byte)kind;
 
     /// <summary>Builds the pages, their cells and their dots.</summary>
     public void AddRect()
@@ -23,16 +26,14 @@ public sealed class PageManager(DecorType kind) : UiComponent
         var strip = this.AddScrollView(0, 0, Axis.Horizontal).Stretched();
         for (var i = 0; i < countPage; i++)
         {
-            var page = (UiRect)pooler.InstantiateCostumePage(new(X * i, PageY, 0), strip.Object);
+            var page = (UiRect)pooler.InstantiateCostumePage(new(X * i, BuiltY, 0), strip.Object);
             pageRects.Add(page);
             for (var n = 0; n < CostumeTable.CellsPerPage; n++)
-                cells.Add(
-                    pooler.InstantiateCostume(CustomeType.HatType + (byte)kind, default, page).Get<SkinItemUI>()!
-                );
+                cells.Add(pooler.InstantiateCostume(pageType, default, page).Get<SkinItemUI>()!);
         }
         pageNumber = this.AddRow(16).At(Anchor.Bottom, 0, 76).Object.Add(new PageNumber());
         pageNumber.AddDot(countPage);
-        pageNumber.Mark(PageIndex);
+        SetDotPage();
     }
 
     public void SetInfo()
@@ -41,6 +42,8 @@ public sealed class PageManager(DecorType kind) : UiComponent
         for (var i = 0; i < cells.Count; i++)
             cells[i].SetInfoSkin(i < rows.Count ? rows[i] : null);
     }
+
+    public void SetDotPage() => pageNumber.Mark(PageIndex);
 
     protected override void OnEnable() =>
         EventManager.Instance.AddListener<SwipeDirectionEvent>(SwipeDirectionCallback);
@@ -61,12 +64,12 @@ public sealed class PageManager(DecorType kind) : UiComponent
         Slide(pageRects[PageIndex + step], 0);
         Slide(pageRects[PageIndex], -step * X);
         PageIndex += step;
-        pageNumber.Mark(PageIndex);
+        SetDotPage();
     }
 
     private static void Slide(UiRect page, float x)
     {
         page.KillTweens();
-        page.AnchorTo(new(x, PageY), TurnTime);
+        page.AnchorTo(new(x, TurnedY), TurnTime);
     }
 }

@@ -16,23 +16,11 @@ public sealed class PageNumber : UiComponent
     public void Mark(int pageIndex)
     {
         for (var i = 0; i < dotItems.Count; i++)
-            dotItems[i].IsSelected = i == pageIndex;
-    }
-}
-
-public sealed class DotItem : UiComponent
-{
-    private Image dotImg = null!;
-
-    public bool IsSelected
-    {
-        get;
-        set
         {
-            field = value;
-            dotImg.Picture = Picture.Get(value ? "costumes/page-on" : "costumes/page-off");
+            if (i == pageIndex)
+                dotItems[i].SetDotSelectImg();
+            else
+                dotItems[i].SetDotNormalImg();
         }
     }
-
-    protected override void OnAttach() => dotImg = this.Sized(48, 48).AddImage("costumes/page-off", 48);
 }

@@ -20,9 +20,13 @@ public sealed class PetUIView : Component
 
     protected override void OnWake()
     {
-        Own(CostumeSignals.OnUsed(DecorType.Pet, (id, _) => PetUsed((PetType)id)));
-        Own(CostumeSignals.OnRemoved(DecorType.Pet, () => PetUsed(PetType.None)));
+        Own(EventManager.Instance.Subscribe<UsedPetEvent>(UsedPetCallback));
+        Own(EventManager.Instance.Subscribe<RemovePetItemEvent>(RemoveItemPetEventCallback));
     }
 
     protected override void OnEnable() => CheckPetUsed();
+
+    private void UsedPetCallback(UsedPetEvent e) => PetUsed(e.PetType);
+
+    private void RemoveItemPetEventCallback(RemovePetItemEvent e) => PetUsed(PetType.None);
 }

@@ -5,28 +5,42 @@ namespace Stowaway.Game;
 /// <param name="Before">The progress one level earlier.</param>
 public sealed record CostumeGoal(DecorInfo Row, float Percent, float Before)
 {
+    private static IEnumerable<CostumeTable> Tables => Costumes.Kinds.Select(Costumes.TableOf);
+    private static int GameLevel => GameManager.Instance.PlayerProfile.GameLevel;
+
     /// <summary>Null once every costume that gold buys is owned.</summary>
     public static CostumeGoal? Find()
     {
-        var tables = Costumes.Kinds.Select(Costumes.TableOf).ToList();
-        var row =
-            Earliest(tables.Select(table => table.GetMinLevelRow()).OfType<DecorInfo>())
-            ?? Earliest(tables.SelectMany(table => table.Rows).Where(IsForSale));
-        if (row is null)
+        if (Costumes.Kinds.All(kind => Costumes.ProfileOf(kind).CheckUnlockAll()))
             return null;
+        var row = GetMinLevel();
+        var start = GetStartLevel(row.LevelUnlock);
+        return new(
+            row,
+            GetPercent(GameLevel, start, row.LevelUnlock),
+            GetPercent(GameLevel - 1, start, row.LevelUnlock)
+        );
+    }
 
-        var level = GameManager.Instance.PlayerProfile.GameLevel;
-        var start = tables
-            .Select(table => table.GetLevelMin(row.LevelUnlock))
-            .Where(from => from <= level && from < row.LevelUnlock)
-            .Append(0)
-            .Max();
+    /// <summary>The next costume by level or, when no kind has one ahead, the earliest that is still for sale.</summary>
+    private static DecorInfo GetMinLevel() =>
+        Earliest(Tables.Select(table => table.GetMinLevelRow()).OfType<DecorInfo>())
+        ?? Earliest(Tables.SelectMany(table => table.Rows).Where(IsForSale))!;
+
+    private static int GetStartLevel(int minLevel) =>
+        GameLevel == 1
+            ? 1
+            : Tables
+                .Select(table => table.GetLevelMin(minLevel))
+                .Where(from => from <= GameLevel && from < minLevel)
+                .Append(0)
+                .Max();
+
+    private static float GetPercent(int gameLevel, int startLevel, int levelUnlock)
+    {
         // The count towards the first costume includes level 1.
-        if (level == 1 || start == 1)
-            start = 0;
-        float PercentAt(int at) =>
-            at >= row.LevelUnlock ? 1 : Math.Max(at - start, 0) / (float)(row.LevelUnlock - start);
-        return new(row, PercentAt(level), PercentAt(level - 1));
+        var start = startLevel == 1 ? 0 : startLevel;
+        return gameLevel >= levelUnlock ? 1 : Math.Max(gameLevel - start, 0) / (float)(levelUnlock - start);
     }
 
     private static DecorInfo? Earliest(IEnumerable<DecorInfo> rows) => rows.MinBy(row => row.LevelUnlock);

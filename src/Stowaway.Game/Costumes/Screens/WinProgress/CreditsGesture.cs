@@ -55,12 +55,14 @@ public sealed class CreditsGesture : Component
         if (key == Key.None || !Object.GetInParent<PanelElement>()!.IsVisible)
             return;
         keyQueue.Add(key);
-        var code = GameController.Instance.CodeList;
-        if (!keyQueue.TakeLast(code.Count).SequenceEqual(code))
+        if (!ContainsSubsequence(keyQueue, GameController.Instance.CodeList))
             return;
         keyQueue.Clear();
         credits.SetActive(true);
         showing?.Kill();
         showing = After(ShowLogoTime, () => credits.SetActive(false));
     }
+
+    private static bool ContainsSubsequence<T>(IReadOnlyList<T> queue, IReadOnlyList<T> list) =>
+        Enumerable.Range(0, queue.Count).Any(start => queue.Skip(start).Take(list.Count).SequenceEqual(list));
 }

@@ -10,7 +10,7 @@ public sealed partial class DecorWinInfo : UiComponent
     private const int HammerPrice = 3000;
 
     private CostumeSale? sale;
-    private Tween? progress;
+    private Tween? crt;
 
     /// <summary>The costume on offer; null for the hammers.</summary>
     public DecorInfo? Target => sale?.Row;
@@ -22,31 +22,32 @@ public sealed partial class DecorWinInfo : UiComponent
     {
         var goal = CostumeGoal.Find();
         sale = goal is null ? null : new(goal.Row);
-        progress?.Kill();
+        StopCrt();
         receivedGo.SetActive(false);
         progressGo.SetActive(goal is not null);
         hammerTxt.SetActive(goal is null);
         BarButton.SetActive(goal is null);
         hintTxt.SetActive(goal is not null);
-        videoButGo.SetActive(goal is not null && Vessik.ADManager.Instance.IsAdReady(Placement.CostumeProgress));
-        itemImg.Picture = itemProgressImg.Picture =
-            Target?.sprite ?? GameManager.Instance.spriteCollection.hammerSilverRewardSprite;
-        nameTxt.Key = Target?.NameKey ?? "WIN_HAMMER_PACK";
-        btnGold.Caption!.Text = $"{Price}";
+        GetInfoUnlock();
+        SetSpriteCustome();
         CheckBtnBg();
         SetInfoByPercent(goal?.Percent ?? 1);
-        SetPercent(goal?.Before ?? 1);
-        if (goal is not null)
-            Advance(goal);
+        if (goal is null)
+            SetPercent(1);
+        else
+            IeSetProgress(goal.Before, goal.Percent);
     }
+
+    public void StopCrt() => crt?.Kill();
+
+    public void TestAnim() => IeSetProgress(0.2f, 0.4f);
 
     public void OnBuyGoldClick()
     {
-        // A reward may have granted the costume while it was on show.
-        if (sale is { Record.IsUnlock: true } || (sale?.TryBuy(Price) ?? TryBuyHammers()))
+        if (sale?.TryBuy(Price) ?? TryBuyHammers())
             ShowReceived();
         else
-            TextFly.Over(this, 0, 160).SetInfo("NOT_ENOUGHT_GOLD_TEXT", 46);
+            TextFly.Over(this, 0, 160).SetInfo("NOT_ENOUGHT_GOLD_TEXT", 33);
     }
 
     public void OnBuyVideoClick()
@@ -71,19 +72,34 @@ public sealed partial class DecorWinInfo : UiComponent
         TrackingManager.TrackRewardCompleted(RewardAdsPlace.CostumeGameOver);
     }
 
-    /// <summary>Grows the bar over the level just won.</summary>
-    private void Advance(CostumeGoal goal)
+    /// <summary>Shows what the offer is and what it takes.</summary>
+    private void GetInfoUnlock()
     {
-        videoButGo.Caption!.Text = sale!.VideoProgress;
-        hintTxt.Format("WIN_COSTUME_LEVEL", goal.Row.LevelUnlock);
-        progress = Tween
-            .Value(Object, goal.Before, goal.Percent, 1.5f, SetPercent)
+        nameTxt.Key = Target?.NameKey ?? "WIN_HAMMER_PACK";
+        btnGold.Caption!.Text = $"{Price}";
+        videoButGo.SetActive(sale is not null && Vessik.ADManager.Instance.IsAdReady(Placement.CostumeProgress));
+        if (sale is null)
+            return;
+        videoButGo.Caption!.Text = sale.VideoProgress;
+        hintTxt.Format("WIN_COSTUME_LEVEL", sale.Row.LevelUnlock);
+    }
+
+    private void SetSpriteCustome() =>
+        itemImg.Picture = itemProgressImg.Picture =
+            Target?.sprite ?? GameManager.Instance.spriteCollection.hammerSilverRewardSprite;
+
+    /// <summary>Grows the bar over the level just won.</summary>
+    private void IeSetProgress(float current, float end)
+    {
+        SetPercent(current);
+        crt = Tween
+            .Value(Object, current, end, 1.5f, SetPercent)
             .SetDelay(0.3f)
             .SetEase(Ease.Linear)
             .OnComplete(() =>
             {
-                BarButton.SetActive(goal.Percent >= 1);
-                hintTxt.SetActive(goal.Percent < 1);
+                BarButton.SetActive(end >= 1);
+                hintTxt.SetActive(end < 1);
             });
     }
 
