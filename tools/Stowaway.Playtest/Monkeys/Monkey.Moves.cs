@@ -116,11 +116,9 @@ public sealed partial class Monkey
             TimeSpan.FromDays(dice.Next(40))
         );
         Note($"{(isPowerCut ? "power cut" : "quit")}, back after {later}");
-        if (isPowerCut)
-            possessions.ForgiveLatest(Now);
-        else
+        if (!isPowerCut)
             game.Quit();
-        game = game.Restart(later);
+        possessions.CheckAcross(() => game = game.Restart(later), isPowerCut, Now);
         coverage.Restarts++;
         lastAtHome = Now;
         Watch();

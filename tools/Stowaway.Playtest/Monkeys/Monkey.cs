@@ -31,6 +31,7 @@ public sealed partial class Monkey(Driver game, int seed, Coverage coverage)
         try
         {
             Watch();
+            possessions.Check(Now);
             while (Now < seconds)
             {
                 if (App.HasQuit)
@@ -60,7 +61,6 @@ public sealed partial class Monkey(Driver game, int seed, Coverage coverage)
             Note(button.Id);
         };
         MessageBus.Receive<BattleState>().Subscribe(Count);
-        possessions.Check(Now);
     }
 
     private void Count(BattleState state)
@@ -76,6 +76,7 @@ public sealed partial class Monkey(Driver game, int seed, Coverage coverage)
     private void AfterFrame()
     {
         coverage.Frames++;
+        possessions.NotePurse(Now);
         if (++frames % FramesBetweenChecks == 0)
             possessions.Check(Now);
         if (frames % FramesBetweenPaints != 0)
