@@ -8,7 +8,7 @@ source "$root/tools/common.sh"
 
 if [ -z "${KILLED_PROGRAM:-}" ]; then
   kills=${1:-100} copies=${2:-2} jobs=() status=0
-  need_packages "${graphics_packages[@]}" xvfb xauth xdotool
+  need_packages "${graphics_packages[@]}" xvfb xauth xdotool tzdata
   build_program src/Stowaway.Desktop stowaway
   for ((copy = 0; copy < copies; copy++)); do
     KILLED_PROGRAM=$program xvfb-run -a -n $((200 + copy * 10)) -s "-screen 0 1280x1024x24" "$0" $(((kills + copy) / copies)) &
@@ -27,9 +27,10 @@ fail() {
   exit 1
 }
 
-# The game counts seconds from 2015. Its noon is hours away, so that the day does not turn during the test.
+# The game counts local seconds from 2015. It runs in a zone where it is noon, so that the day does not turn.
 hours_to_noon=$((12 - 10#$(date -u +%H)))
-export TZ="UTC$((-hours_to_noon))"
+TZ=$(printf 'Etc/GMT%+d' $((-hours_to_noon)))
+export TZ
 now_ms() { echo $(($(date +%s%3N) + (hours_to_noon * 3600 - 1420070400) * 1000)); }
 
 # Between the two renames of a flush there is only the backup.
@@ -76,7 +77,7 @@ for ((start = 1; start <= $1 + 1; start++)); do
   ((early == 0 && start <= $1)) || continue
   # The stored time is cut to whole seconds, and is compared in them.
   age=$((killed_at / 1000 - $(stored last_time_online)))
-  ((age <= 2)) || fail "the save was $age seconds old"
+  ((age >= 0 && age <= 2)) || fail "the save was $age seconds old"
   in_play=$((in_play + 1)) stalest=$((age > stalest ? age : stalest))
 done
 echo "$1 kills, $in_play of them in play: it always started again, reached level $level, and lost at most $stalest s."

@@ -129,6 +129,7 @@ public sealed partial class Driver
 
     private static bool CanTap(Emoji bubble) =>
         Level.battleState == BattleState.InBattle
+        && new Area(Vector2.Zero, Screen.Size).Contains(PointOf(bubble))
         && InputController.Pick(PointOf(bubble), out var hit)
         && hit.Collider.Object == bubble.Object
         && UiTree.HitTest(UiTree.Collect(), PointOf(bubble)) is null;

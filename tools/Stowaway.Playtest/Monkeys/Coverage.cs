@@ -3,7 +3,7 @@ namespace Stowaway.Playtest;
 /// <summary>How far random play has reached.</summary>
 public sealed class Coverage
 {
-    public long Frames { get; set; }
+    public double Seconds { get; set; }
     public int Restarts { get; set; }
     public int Losses { get; set; }
     public SortedDictionary<LevelType, int> Wins { get; } = [];
@@ -11,7 +11,7 @@ public sealed class Coverage
     public HashSet<string> Seen { get; } = [];
 
     public override string ToString() =>
-        $"{Frames * Driver.FrameTime / 60:0} minutes, {Restarts} restarts, {Losses} levels lost and "
+        $"{Seconds / 60:0} minutes, {Restarts} restarts, {Losses} levels lost and "
         + $"{Wins.Values.Sum()} won ({string.Join(", ", Wins.Select(kind => $"{kind.Value} {kind.Key}"))}). "
         + $"{Clicked.Count} distinct buttons tapped; seen but never tapped: "
         + $"{string.Join(", ", Seen.Except(Clicked).Order().DefaultIfEmpty("none"))}.";

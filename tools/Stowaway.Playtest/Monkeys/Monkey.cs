@@ -2,7 +2,7 @@ using R3;
 
 namespace Stowaway.Playtest;
 
-/// <summary>Plays at random, and fails on a fault, on a lost possession and on a dead end.</summary>
+/// <summary>Plays at random, and fails on a fault, on a lost possession, on an unfair loss and on a dead end.</summary>
 public sealed partial class Monkey(Driver game, int seed, Coverage coverage)
 {
     private const int FramesBetweenChecks = 15;
@@ -21,10 +21,11 @@ public sealed partial class Monkey(Driver game, int seed, Coverage coverage)
     // Painted small and never shown: it is there to run the painting code.
     private readonly DrawList picture = new(new Atlas(2048, 2048) { Density = 0.05f });
     private long frames;
+    private bool hasErred;
     private double lastAtHome;
 
     private static GameController Level => GameController.Instance;
-    private double Now => frames * (double)Driver.FrameTime;
+    private double Now { get; set; }
 
     public void Play(double seconds)
     {
@@ -54,6 +55,9 @@ public sealed partial class Monkey(Driver game, int seed, Coverage coverage)
     private void Watch()
     {
         game.EachFrame = AfterFrame;
+        // Now and then a slow machine, whose frames are uneven and up to six times as long.
+        if (dice.OneIn(6))
+            game.RunFrame = () => App.Frame(Driver.FrameTime * dice.Next(1, 7));
         Button.AnyClicked += button =>
         {
             coverage.Clicked.Add(button.Id);
@@ -67,6 +71,14 @@ public sealed partial class Monkey(Driver game, int seed, Coverage coverage)
     {
         var kind = Level.levelController.GetLevelType();
         Note($"({kind} {GameManager.Instance.PlayerProfile.GameLevel}: {state})");
+        if (state == BattleState.InBattle)
+        {
+            hasErred = false;
+            foreach (var bubble in World.FindAll<Emoji>(includeInactive: true))
+                bubble.onclickAction += () => hasErred |= !bubble.isTrueOption;
+        }
+        else if (state == BattleState.Lose && !hasErred)
+            Faults.Report(new PlaytestException("A level was lost though no wrong bubble was tapped."));
         if (state == BattleState.Win)
             coverage.Wins[kind] = coverage.Wins.GetValueOrDefault(kind) + 1;
         else if (state == BattleState.Lose)
@@ -75,7 +87,8 @@ public sealed partial class Monkey(Driver game, int seed, Coverage coverage)
 
     private void AfterFrame()
     {
-        coverage.Frames++;
+        Now += Time.RealDelta;
+        coverage.Seconds += Time.RealDelta;
         possessions.NotePurse(Now);
         if (++frames % FramesBetweenChecks == 0)
             possessions.Check(Now);

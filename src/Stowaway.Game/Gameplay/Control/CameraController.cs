@@ -36,7 +36,12 @@ public sealed class CameraController : Singleton<CameraController>
         StartRoutine(TakeOver());
     }
 
-    public void SetHomeView() => imposterFocusCam.Priority = 0;
+    public void SetHomeView()
+    {
+        // A retry can fall into the very frame of a request, which would otherwise take over the new level.
+        StopAllRoutines();
+        imposterFocusCam.Priority = 0;
+    }
 
     protected override void OnAttach() =>
         imposterFocusCam = Object

@@ -63,6 +63,7 @@ public class WeaponProfileTests : CollectionTest
     [InlineData("hammer_t=1,0 Hammer_c=2,0", 0, 2)]
     [InlineData("hammer_t=0,1,7 Hammer_c=x,3,9", 0, 3)]
     [InlineData("hammer_t=0,1 Hammer_c=8", 8, 0)]
+    [InlineData("hammer_t=0,1 Hammer_c=-4,2", 0, 2)]
     [InlineData("h_hammer=[{'hammerType':1,'count':4}]", 5, 4)]
     [InlineData("h_hammer=[", 5, 0)]
     public void Hammers_load_from_any_store(string stored, int normal, int gold)

@@ -71,6 +71,16 @@ public sealed class LevelPlayTests : LevelTest
         Assert.Equal(0, CameraController.Instance.imposterFocusCam.Priority);
     }
 
+    [Fact]
+    public void ARetryInTheFrameOfACloseUpLeavesTheCameraAtHome()
+    {
+        Play();
+        CameraController.Instance.SetFocus(Imposter.Object);
+        Game.Tap("MainPanelUI.OnClickRetry");
+        Game.Frames(2);
+        Assert.Equal(0, CameraController.Instance.imposterFocusCam.Priority);
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 1)]

@@ -37,7 +37,7 @@ public sealed class HammerProfile : DecorProfile
 
     public int GetCountHammer(HammerType type) => hammerInforProfiles[(int)type].count;
 
-    public int GetCountHammer() => hammerInforProfiles.Sum(hammers => hammers.count);
+    public int GetCountHammer() => int.CreateSaturating(hammerInforProfiles.Sum(hammers => (long)hammers.count));
 
     public override void Save()
     {
@@ -54,12 +54,12 @@ public sealed class HammerProfile : DecorProfile
         {
             var counts = ReadList(PrefKeyParameter.Hammer_Count);
             foreach (var (position, type) in Known(types, hammerInforProfiles.Count))
-                hammerInforProfiles[type].count = At(counts, position);
+                hammerInforProfiles[type].count = Math.Max(0, At(counts, position));
             return;
         }
         hammerInforProfiles[(int)HammerType.HammerNormal].count = StartingHammers;
         var stored = LegacyRecord.ReadAll<HammerType>(PrefKeyParameter.Has_Hammer, "hammerType");
         foreach (var (type, legacy) in stored ?? [])
-            hammerInforProfiles[type].count = legacy.Number("count");
+            hammerInforProfiles[type].count = Math.Max(0, legacy.Number("count"));
     }
 }
