@@ -10,8 +10,9 @@ if [ -z "${KILLED_PROGRAM:-}" ]; then
   kills=${1:-100} copies=${2:-2} jobs=() status=0
   need_packages "${graphics_packages[@]}" xvfb xauth xdotool tzdata
   build_program src/Stowaway.Desktop stowaway
+  # A small display makes a small window, which software OpenGL draws fast enough for game time to keep up.
   for ((copy = 0; copy < copies; copy++)); do
-    KILLED_PROGRAM=$program xvfb-run -a -n $((200 + copy * 10)) -s "-screen 0 1280x1024x24" "$0" $(((kills + copy) / copies)) &
+    KILLED_PROGRAM=$program xvfb-run -a -n $((200 + copy * 10)) -s "-screen 0 400x400x24" "$0" $(((kills + copy) / copies)) &
     jobs+=($!)
   done
   for job in "${jobs[@]}"; do wait "$job" || status=1; done
@@ -54,12 +55,13 @@ for ((start = 1; start <= $1 + 1; start++)); do
   else
     early=0
     window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Stowaway$') || fail "no window appeared"
+    eval "$(xdotool getwindowgeometry --shell "$window")"
     for ((tries = 0; $(stored last_time_online) == before; tries++)); do
       ((tries < 600)) || fail "it never began to save"
       sleep 0.1
     done
     for ((until = $(now_ms) + RANDOM % 14000; start <= $1 && $(now_ms) < until; )); do
-      xdotool mousemove --window "$window" $((110 + RANDOM % 320)) $((250 + RANDOM % 600)) click 1
+      xdotool mousemove --window "$window" $((WIDTH * (20 + RANDOM % 60) / 100)) $((HEIGHT * (26 + RANDOM % 62) / 100)) click 1
       sleep "0.0$((RANDOM % 6))"
     done
   fi
@@ -80,4 +82,4 @@ for ((start = 1; start <= $1 + 1; start++)); do
   ((age >= 0 && age <= 2)) || fail "the save was $age seconds old"
   in_play=$((in_play + 1)) stalest=$((age > stalest ? age : stalest))
 done
-echo "$1 kills, $in_play of them in play: it always started again, reached level $level, and lost at most $stalest s."
+echo "$1 kills, $in_play of them in play: it always started again, reached level $level, and the save was at most $stalest s old."

@@ -90,25 +90,13 @@ public class JunkSaveTests : GameTest
         try
         {
             Start(seed: seed);
-            VisitEveryScreen();
+            Game.VisitEveryScreen();
             Game.Advance(1);
             new Monkey(Game, seed, new()).Play(seconds: damage.Count > 1 ? 40 : 5);
         }
         catch (PlaytestException e)
         {
             Assert.Fail($"{e.Message}\nwith seed {seed} and {JsonSerializer.Serialize(damage)}");
-        }
-    }
-
-    private void VisitEveryScreen()
-    {
-        Game.GoHome();
-        foreach (var button in Sight.Buttons().Select(found => found.Button.Id).Where(id => id != Driver.PlayButton))
-        {
-            Game.TryTap(button);
-            Game.Wait(0.3);
-            if (!Game.IsHome())
-                Game.GoHome();
         }
     }
 }

@@ -1,5 +1,6 @@
 using R3;
 using Stowaway.Game;
+using Stowaway.Playtest;
 using Events = Tamsel.Core.Runtime.EventManager.EventManager;
 
 namespace Stowaway.Tests;
@@ -37,6 +38,11 @@ public class LongPlayTests : GameTest
     {
         while (Profile.GameLevel < level)
         {
+            if (Profile.GameLevel % 10 == 7)
+            {
+                Game.VisitEveryScreen();
+                Lose();
+            }
             Game.StartBattle();
             Paint();
             Game.Win();
@@ -62,6 +68,16 @@ public class LongPlayTests : GameTest
         };
         Rebuild(level);
         return (counts, heap);
+    }
+
+    private void Lose()
+    {
+        Game.StartBattle();
+        if (GameController.Instance.levelController.GetLevelType() != LevelType.Normal)
+            Game.Win();
+        else
+            Game.Choose(Answer.Wrong);
+        Game.GoHome();
     }
 
     private void Rebuild(int level)

@@ -118,6 +118,19 @@ public sealed partial class Driver
         bool StaysHome() => !TryUntil(() => !IsHome(), seconds: 0.5, stride: 30);
     }
 
+    /// <summary>Opens each screen that the home screen has a button for, and leaves it again.</summary>
+    public void VisitEveryScreen()
+    {
+        GoHome();
+        foreach (var button in Sight.Buttons().Select(found => found.Button.Id).Except([PlayButton, SmashButton]))
+        {
+            TryTap(button);
+            Wait(0.3);
+            if (!IsHome())
+                GoHome();
+        }
+    }
+
     public bool IsHome() => Level.battleState == BattleState.PreBattle && (CanTap(PlayButton) || CanTap(SmashButton));
 
     /// <summary>After a loss, watches the video that rewinds it.</summary>

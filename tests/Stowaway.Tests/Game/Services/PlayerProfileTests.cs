@@ -47,7 +47,7 @@ public class PlayerProfileTests : EngineTest
         var profile = Begin();
         Time.Scale = 0;
         profile.AddGold(70);
-        Seconds(2);
+        Seconds(0.5);
         Assert.Equal(0, Prefs.GetInt("Gold"));
 
         (quit ? (Action)App.Quit : App.Pause)();

@@ -2,7 +2,7 @@ using Stowaway.Playtest;
 
 namespace Stowaway.Tests;
 
-public class DamagedFolderTests : GameTest
+public class SavingTests : GameTest
 {
     [Fact]
     public void A_truncated_save_is_kept_and_the_game_starts_from_the_backup()
@@ -18,6 +18,19 @@ public class DamagedFolderTests : GameTest
 
         Assert.Equal((2, 700), (Profile.GameLevel, Profile.Gold));
         Assert.Equal(truncated, File.ReadAllText(save + ".damaged"));
+    }
+
+    [Fact]
+    public void A_power_cut_behind_the_pause_panel_loses_nothing_older_than_two_seconds()
+    {
+        Start(gold: 700).StartBattle();
+        Game.Tap("MainPanelUI.OnPauseClick");
+        Profile.AddGold(50);
+        Game.Wait(2);
+
+        Restart();
+
+        Assert.Equal(750, Profile.Gold);
     }
 
     [Fact]
