@@ -46,6 +46,7 @@ public abstract partial class Agent
 
     public void SetPainc() => Alarm(EmojiType.Panic, AnimatorParameter.Panic, CrewEmotionType.Panic);
 
+    /// <summary>This and <see cref="SetEnjoy"/> each play the particles listed under the other's name.</summary>
     public void SetHappy() => Feel(CrewEmotionType.Enjoy);
 
     public void SetEnjoy() => Feel(CrewEmotionType.Happy);

@@ -83,7 +83,7 @@ public abstract partial class Agent : TickableBehaviour, IEmojiOwner
     /// <summary>One stroke. What flies from the weapon follows from the animation.</summary>
     public virtual void SetAttack(Agent target)
     {
-        imposerWeapon?.crewtarget = target;
+        imposerWeapon?.SetTarget(target);
         SoundController.Instance.PlaySoundAttack(GameManager.Instance.PlayerProfile.EquipmentProfile.GetEquipActive());
         animator.SetTrigger(AnimatorParameter.Attack);
         ClearEmotion();

@@ -24,7 +24,8 @@ public sealed class Emoji : TickableBehaviour
     private Collider collider = null!;
     private Tween? fade;
     private Tween? sequence;
-    private IDisposable? subscriptions;
+    private IDisposable? levelInitSubscribe;
+    private IDisposable? hintSubcribe;
 
     public event Action? onclickAction;
 
@@ -111,18 +112,20 @@ public sealed class Emoji : TickableBehaviour
         glow.Picture = PictureOf(EmojiType.None);
         (CurEmoji, isTrueOption) = (EmojiType.None, false);
         HideEmoji(true);
-        subscriptions = Disposable.Combine(
-            MessageBus.Receive<Emoji>().Where(chosen => chosen != this).Subscribe(_ => HideEmoji(false)),
-            GameController
-                .Instance.IsHint.Where(isOn => isOn && isShow && !isTrueOption)
-                .Subscribe(_ => HideEmoji(false))
-        );
+        levelInitSubscribe = MessageBus
+            .Receive<Emoji>()
+            .Where(chosen => chosen != this)
+            .Subscribe(_ => HideEmoji(false));
+        hintSubcribe = GameController
+            .Instance.IsHint.Where(isOn => isOn && isShow && !isTrueOption)
+            .Subscribe(_ => HideEmoji(false));
     }
 
     public override void OnTickableDisabled()
     {
         base.OnTickableDisabled();
-        subscriptions?.Dispose();
+        levelInitSubscribe?.Dispose();
+        hintSubcribe?.Dispose();
     }
 
     public override void OnTickableUpdated(float dt)

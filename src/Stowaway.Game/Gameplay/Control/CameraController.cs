@@ -13,6 +13,8 @@ public sealed class CameraController : Singleton<CameraController>
     public VirtualCamera imposterFocusCam { get; private set; } = null!;
     public Camera camera => Camera.Main;
 
+    private List<FocusTarget> focusGroup => imposterFocusCam.FocusGroup;
+
     public void InitFocusCamera(SceneObject mainCamTrans, SceneObject imposterTrans)
     {
         imposterFocusCam.Object.SetActive(true);
@@ -31,8 +33,8 @@ public sealed class CameraController : Singleton<CameraController>
             return;
         var from = focusPoint[0].Position;
         imposterFocusCam.Object.Position = from + (camera.Object.Position - from).Normalised() * focusDistance;
-        imposterFocusCam.FocusGroup.Clear();
-        imposterFocusCam.FocusGroup.AddRange(focusPoint.Select(target => new FocusTarget(target, 1, focusRadius)));
+        focusGroup.Clear();
+        focusGroup.AddRange(focusPoint.Select(target => new FocusTarget(target, 1, focusRadius)));
         StartRoutine(TakeOver());
     }
 

@@ -43,7 +43,7 @@ public sealed class LevelController : Component, ILevelController
             return;
         behaviorTree.RegisterEvent(BehaviourTreeParameters.ActionStartEvent, stepHistory.OnActionStarted);
         behaviorTree.SendEvent(BehaviourTreeParameters.LevelStartEvent);
-        Own(MessageBus.Receive<TrueOptionEvent>().Subscribe(option => isTrueOption = option.Value));
+        Own(MessageBus.Receive<TrueOptionEvent>().Subscribe(OnTrueOption));
         Own(MessageBus.Receive<AgentDieEvent>().Subscribe(_ => OnAgentDead()));
     }
 
@@ -97,6 +97,8 @@ public sealed class LevelController : Component, ILevelController
                 task.Conditional is CompareSharedOption { compareTo.Value: { } right } && right.Owner.IsAgent()
             )
         ?? 0;
+
+    private void OnTrueOption(TrueOptionEvent option) => isTrueOption = option.Value;
 
     private void OnAgentDead()
     {

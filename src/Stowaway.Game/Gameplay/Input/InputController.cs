@@ -11,6 +11,7 @@ public sealed class InputController : Singleton<InputController>
 
     private readonly SwipeDirectionEvent swipeDirectionEvent = new();
     private Vector2 PositionDown;
+    private Vector2 PositionUp;
     private Emoji? hovered;
 
     public HandController hand { get; private set; } = null!;
@@ -83,9 +84,10 @@ public sealed class InputController : Singleton<InputController>
     private void OnFingerUp(Finger finger)
     {
         hand.HandUp(finger.Position);
+        PositionUp = finger.Position;
         if (WantsSwipes?.Invoke() != true)
             return;
-        swipeDirectionEvent.DirectType = (finger.Position.X - PositionDown.X) switch
+        swipeDirectionEvent.DirectType = (PositionUp.X - PositionDown.X) switch
         {
             > SwipeLength => DirectionType.Right,
             < -SwipeLength => DirectionType.Left,

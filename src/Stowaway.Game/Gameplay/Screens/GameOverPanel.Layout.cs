@@ -22,14 +22,14 @@ public sealed partial class GameOverPanel
     private FadeGroup controls = null!;
     private StackLayout buttons = null!;
     private Button x3VideoButGo = null!;
-    private Button tapAnywhere = null!;
+    private Button continueTxt = null!;
     private UiParticles confetti = null!;
 
     protected override void Build(UiRect content)
     {
         controls = content.Add(new FadeGroup());
-        tapAnywhere = UiElement.Back.AddTapArea(NextLevel);
-        tapAnywhere.AddLabel("TAP_CONTINUE_TEXT", 46, 900).At(Anchor.Bottom, 0, 130).Moving(Motion.Pulse);
+        continueTxt = UiElement.Back.AddTapArea(NextLevel);
+        continueTxt.AddLabel("TAP_CONTINUE_TEXT", 46, 900).At(Anchor.Bottom, 0, 130).Moving(Motion.Pulse);
 
         var bar = content.AddGroup("Bar");
         bar.LocalScale = new(DeviceUtils.GetDeviceType() == DeviceType.Tablet ? 0.8f : 1);

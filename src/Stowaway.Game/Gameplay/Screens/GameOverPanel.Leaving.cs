@@ -6,7 +6,7 @@ public sealed partial class GameOverPanel
     {
         controls.Interactable = false;
         continueDelay?.Kill();
-        tapAnywhere.SetActive(false);
+        continueTxt.SetActive(false);
         Leave();
     }
 

@@ -3,7 +3,7 @@ namespace Stowaway.Game;
 /// <summary>The result of a won level: its gold, its key and the way to the next costume.</summary>
 public sealed partial class GameOverPanel : BaseUI
 {
-    private const float WaitTime = 2.4f;
+    private const float waitTime = 2.4f;
     private const float ContinueDelay = 3;
 
     private bool isWin;
@@ -19,7 +19,7 @@ public sealed partial class GameOverPanel : BaseUI
     /// <summary>Lets the celebration play first. A bonus level has paid already, and moves straight on.</summary>
     public void WaitToShow(bool won) =>
         After(
-            WaitTime,
+            waitTime,
             () =>
             {
                 if (!LevelItemInfo.IsBonus(LevelKind))
@@ -61,8 +61,8 @@ public sealed partial class GameOverPanel : BaseUI
             Vessik.ADManager.Instance.OpenAd(Placement.LevelWin);
         controls.Interactable = true;
         plusGo.SetActive(true);
-        tapAnywhere.SetActive(false);
-        continueDelay = After(ContinueDelay, () => tapAnywhere.SetActive(true)).Unscaled();
+        continueTxt.SetActive(false);
+        continueDelay = After(ContinueDelay, () => continueTxt.SetActive(true)).Unscaled();
         confetti.Play();
     }
 

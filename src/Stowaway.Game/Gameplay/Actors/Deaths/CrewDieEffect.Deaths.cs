@@ -3,6 +3,8 @@ namespace Stowaway.Game;
 // One timed routine for each weapon. The clips of content/animations/attacks.yaml are timed to meet them.
 public sealed partial class CrewDieEffect
 {
+    private static bool IsBlood => GameManager.Instance.gameConfig.isBlood;
+
     private IEnumerator<Wait>? DeathBy(EquipTypeInfor equip) =>
         equip.equipType switch
         {
@@ -11,15 +13,15 @@ public sealed partial class CrewDieEffect
             EquipType.SprayAxit => OnDieByAxit(),
             EquipType.Bazoka => OnDieBazoka(),
             EquipType.Katana => OnDieByKatana(equip),
-            EquipType.Pain => PaintOver(isFatal: true),
+            EquipType.Pain => OnPain(),
             EquipType.Pulgor => OnPulgor(),
             EquipType.Skarlen => OnSkarlen(),
             EquipType.Brondel => OnBrondel(),
             EquipType.Celvane => OnCelvane(),
             EquipType.Grellan => OnDieByGrellan(equip),
-            EquipType.Ombrith => Slice(WaitUtils.Wait0p7Sec, "Crew_2"),
-            EquipType.Zannet => Squash(WaitUtils.Wait0p5Sec, cracksFloor: false),
-            EquipType.MonkeyKingBar => Squash(WaitUtils.Wait1Sec, cracksFloor: true),
+            EquipType.Ombrith => OnDieByOmbrith(),
+            EquipType.Zannet => OnDieByZannet(),
+            EquipType.MonkeyKingBar => OnDieByMonkeyKingBar(),
             _ => null,
         };
 
@@ -27,7 +29,7 @@ public sealed partial class CrewDieEffect
     {
         alivebody.SetActive(false);
         Show(deadbody, "Die", Geometry.Look(-fall));
-        bloodEff.SetActive(true);
+        bloodEff.SetActive(IsBlood);
         callback?.Invoke();
     }
 
@@ -36,9 +38,8 @@ public sealed partial class CrewDieEffect
         yield return WaitUtils.Wait0p3Sec;
         callback?.Invoke();
         Tumble(push: 1.5f, lift: 7);
-        var isBlood = GameManager.Instance.gameConfig.isBlood;
-        bloodEff.SetActive(isBlood);
-        bloodEff2.SetActive(isBlood);
+        bloodEff.SetActive(IsBlood);
+        bloodEff2.SetActive(IsBlood);
     }
 
     private IEnumerator<Wait> OnDieByPistol()
@@ -71,6 +72,8 @@ public sealed partial class CrewDieEffect
         return Slice(WaitUtils.Wait0p2Sec, "Stack");
     }
 
+    private IEnumerator<Wait> OnDieByOmbrith() => Slice(WaitUtils.Wait0p7Sec, "Crew_2");
+
     private IEnumerator<Wait> Slice(Wait untilCut, string state)
     {
         yield return untilCut;
@@ -78,6 +81,8 @@ public sealed partial class CrewDieEffect
         yield return WaitUtils.Wait1Sec;
         callback?.Invoke();
     }
+
+    private IEnumerator<Wait> OnPain() => PaintOver(isFatal: true);
 
     private IEnumerator<Wait> PaintOver(bool isFatal)
     {
@@ -135,6 +140,10 @@ public sealed partial class CrewDieEffect
         yield return WaitUtils.Wait1Sec;
         callback?.Invoke();
     }
+
+    private IEnumerator<Wait> OnDieByZannet() => Squash(WaitUtils.Wait0p5Sec, cracksFloor: false);
+
+    private IEnumerator<Wait> OnDieByMonkeyKingBar() => Squash(WaitUtils.Wait1Sec, cracksFloor: true);
 
     private IEnumerator<Wait> Squash(Wait untilBlow, bool cracksFloor)
     {

@@ -4,19 +4,19 @@ namespace Stowaway.Game;
 public sealed class HeldWeapon
 {
     private readonly SceneObject inHand;
-    private readonly SceneObject? gear;
+    private readonly SceneObject? equipment;
 
     public HeldWeapon(ModelRenderer body, EquipType type)
     {
         inHand = body.Bone("weapon").Child(type.ToString(), active: false);
-        ShootPoint = inHand.Add(new ModelRenderer(ModelOf(type))).Bone("muzzle").Child("Launch point");
-        ShootEffect = ShootPoint.Add(new ParticleEffect(EffectOf(type)));
+        shootpoint = inHand.Add(new ModelRenderer(ModelOf(type))).Bone("muzzle").Child("Launch point");
+        efshoot = shootpoint.Add(new ParticleEffect(EffectOf(type)));
         if (Content.Exists($"models/weapons/gear/{type}.yaml"))
-            gear = body.Wear(Model.Get($"weapons/gear/{type}"), active: false).Object;
+            equipment = body.Wear(Model.Get($"weapons/gear/{type}"), active: false).Object;
     }
 
-    public SceneObject ShootPoint { get; }
-    public ParticleEffect ShootEffect { get; }
+    public SceneObject shootpoint { get; }
+    public ParticleEffect efshoot { get; }
 
     public bool IsShown
     {
@@ -24,7 +24,7 @@ public sealed class HeldWeapon
         set
         {
             inHand.SetActive(value);
-            gear?.SetActive(value);
+            equipment?.SetActive(value);
         }
     }
 

@@ -3,15 +3,19 @@ namespace Stowaway.Game;
 // What leaves the weapon in a level. The blow itself is shown by the victim's CrewDieEffect.
 public sealed partial class ImposerWeaponUI
 {
-    private readonly SceneObject[] hands = [body.Bone("handL"), body.Bone("handR")];
+    private readonly SceneObject handleftBrondel = body.Bone("handL");
+    private readonly SceneObject handrighBrondel = body.Bone("handR");
 
     /// <summary>Beams and disks that only a routine of this display would let go of.</summary>
     private readonly List<(EquipType Type, SceneObject Shot)> held = [];
     private Line? rope;
 
-    public Agent? crewtarget { get; set; }
+    public Agent? crewtarget { get; private set; }
 
     private static ObjectPooler Pooler => GameManager.Instance.pooler;
+    private SceneObject[] Hands => [handleftBrondel, handrighBrondel];
+
+    public void SetTarget(Agent victim) => crewtarget = victim;
 
     private static T Take<T>(EquipType type, SceneObject at)
         where T : Component => Pooler.InstantiateBullet(type, at.Position)!.Require<T>();
@@ -33,7 +37,7 @@ public sealed partial class ImposerWeaponUI
                 StartRoutine(Beams(type, [from], victim, time: 0.2f, width: 0.5f));
                 break;
             case EquipType.Brondel:
-                StartRoutine(Beams(type, hands, victim, time: 0.3f, width: 0.5f));
+                StartRoutine(Beams(type, Hands, victim, time: 0.3f, width: 0.5f));
                 break;
             case EquipType.Celvane:
                 StartRoutine(Lasso(victim));
@@ -99,7 +103,7 @@ public sealed partial class ImposerWeaponUI
 
         void PayOut(float share)
         {
-            var hand = hands[1].Position;
+            var hand = handrighBrondel.Position;
             rope.Points.Clear();
             rope.Points.AddRange(hand, Vector3.Lerp(hand, noose.Position, share));
         }
@@ -107,8 +111,8 @@ public sealed partial class ImposerWeaponUI
 
     private IEnumerator<Wait> Disks(Agent victim)
     {
-        var disks = Array.ConvertAll(hands, hand => Hold<LightDisk>(EquipType.Ombrith, hand));
-        foreach (var (disk, hand) in disks.Zip(hands))
+        var disks = Array.ConvertAll(Hands, hand => Hold<LightDisk>(EquipType.Ombrith, hand));
+        foreach (var (disk, hand) in disks.Zip(Hands))
         {
             disk.Object.SetParent(hand);
             (disk.Object.LocalPosition, disk.Object.LocalScale) = (Vector3.Zero, new(0.5f));
@@ -117,7 +121,7 @@ public sealed partial class ImposerWeaponUI
         foreach (var disk in disks)
             disk.Object.SetParent(null, keepWorldPlace: true);
         yield return WaitUtils.WaitForFrame;
-        foreach (var (disk, hand) in disks.Zip(hands))
+        foreach (var (disk, hand) in disks.Zip(Hands))
         {
             LetGo(disk);
             disk.SetInfor(hand.Position, victim.middlePet.Position);

@@ -64,9 +64,9 @@ public sealed partial class ImposerWeaponUI(ModelRenderer body) : Component
     {
         if (equip is null || weapons.ElementAtOrDefault((int)equip.equipType) is not { } weapon)
             return;
-        weapon.ShootEffect.Play();
+        weapon.efshoot.Play();
         if (crewtarget is not null && GameController.Instance.battleState == BattleState.InBattle)
-            Launch(equip.equipType, weapon.ShootPoint, crewtarget);
+            Launch(equip.equipType, weapon.shootpoint, crewtarget);
     }
 
     protected override void OnEnable()

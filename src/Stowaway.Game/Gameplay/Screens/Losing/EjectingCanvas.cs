@@ -6,7 +6,7 @@ namespace Stowaway.Game;
 public sealed class EjectingCanvas() : BaseUI(UiOrder.Cover, PanelEntrance.Fade, PanelBacking.Clear)
 {
     /// <summary>Widths of the backdrop a second.</summary>
-    private const float FloatingSpeed = 0.05f;
+    private const float floatingSpeed = 0.05f;
 
     private Image bgImage = null!;
     private StageView sceneView = null!;
@@ -60,7 +60,7 @@ public sealed class EjectingCanvas() : BaseUI(UiOrder.Cover, PanelEntrance.Fade,
     protected override void OnFrame()
     {
         if (isBgFloating)
-            bgImage.Scroll += Time.Delta * FloatingSpeed;
+            bgImage.Scroll += Time.Delta * floatingSpeed;
     }
 
     private IEnumerator<Wait> TypeMessage()

@@ -3,7 +3,7 @@ namespace Stowaway.Game;
 /// <summary>The stage behind the voting and ejecting screens. It shows one of its three groups at a time.</summary>
 public sealed partial class LoseGameScene : Component
 {
-    private const float EjectDuration = 5;
+    private const float ejectDuration = 5;
 
     public Stage Stage { get; private set; } = null!;
 
@@ -25,7 +25,7 @@ public sealed partial class LoseGameScene : Component
         ShowOnly(ejectGo);
         ReturnToAirlock();
         ejected
-            .FollowPath(paths, EjectDuration, new(Smooth: false, Local: true))
+            .FollowPath(paths, ejectDuration, new(Smooth: false, Local: true))
             .SetEase(Ease.OutCubic)
             .SetDelay(0.15f);
         ejectImposterAnimator.Play("Ejected");

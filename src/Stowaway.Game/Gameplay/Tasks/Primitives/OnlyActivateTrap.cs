@@ -6,6 +6,7 @@ public sealed class OnlyActivateTrap(Agent agent, SharedOption selectedTrap, boo
     private const float CraneSwingTime = 0.5f;
 
     private Trap trap = null!;
+    private float trapActiveTime;
     private bool isFixing;
     private bool isActivated;
 
@@ -13,7 +14,13 @@ public sealed class OnlyActivateTrap(Agent agent, SharedOption selectedTrap, boo
     {
         trap = TrapOf(selectedTrap.Value!);
         (isFixing, isActivated) = (trap.trapType != TrapType.Sleepy, false);
-        timer = isFixing ? Config.fixMachineTime : Weapons.GetTimeAttack();
+        trapActiveTime = trap.trapType switch
+        {
+            TrapType.CraneHammer => CraneSwingTime,
+            TrapType.Sleepy => Weapons.GetTimeAttack(),
+            _ => 0,
+        };
+        timer = isFixing ? Config.fixMachineTime : trapActiveTime;
         if (isFixing)
         {
             agent.LookAt(trap.triggerGo);
@@ -37,7 +44,7 @@ public sealed class OnlyActivateTrap(Agent agent, SharedOption selectedTrap, boo
         {
             isFixing = false;
             trap.Fix(canFix);
-            timer = trap.trapType == TrapType.CraneHammer ? CraneSwingTime : 0;
+            timer = trapActiveTime;
             agent.SetIdle();
         }
         return TreeStatus.Running;
