@@ -6,7 +6,9 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
     private Image notiCustome = null!;
     private Image notiWeapon = null!;
     private TutorialEquip tutorialEquip = null!;
-    private bool wasShown;
+
+    /// <summary>Whether the bar has been shown before in this run.</summary>
+    private bool state;
 
     public Button shopGo { get; private set; } = null!;
     public Button customeGo { get; private set; } = null!;
@@ -18,8 +20,11 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
     {
         SetActiveEquip();
         SetActiveCustome();
-        After(wasShown ? 0.8f : 2, PushItem);
-        wasShown = true;
+        if (state)
+            After(0.8f, PushItem);
+        else
+            After(2, PushItem1);
+        state = true;
         Show();
     }
 
@@ -29,6 +34,8 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
         foreach (var button in (Button[])[shopGo, customeGo, shopEquip])
             button.SetActive(false);
     }
+
+    public void SetUIHomeHammer() => SetUIBattle();
 
     public void SetActiveEquip()
     {
@@ -96,6 +103,12 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
         Own(EventManager.Instance.Subscribe<UnlockhatEvent>(_ => SetActiveNotiCostume(true)));
         Own(EventManager.Instance.Subscribe<UnlockSkinEvent>(_ => SetActiveNotiCostume(true)));
         Own(EventManager.Instance.Subscribe<UnlockPetEvent>(_ => SetActiveNotiCostume(true)));
+    }
+
+    private void PushItem1()
+    {
+        if (World.Find<Setting>() is not null)
+            PushItem();
     }
 
     private static Button AddDockButton(IUiPart row, string icon, string key, Action onClick)

@@ -7,6 +7,8 @@ public sealed class LeftPanel() : SideBar(PanelEntrance.FromLeft)
     public ChestUIHome chestHome = null!;
     public DailyMissionHome dailyMissionHome = null!;
 
+    public void SetUIHomeHammer() => specialOfferHome.Object.SetActive(false);
+
     protected override void AddButtons()
     {
         specialOfferHome = Slot(new SpecialOfferHome());

@@ -7,6 +7,8 @@ public sealed class RightPanel() : SideBar(PanelEntrance.FromRight)
     public LuckySpinHome luckySpinHome = null!;
     public SlotMachineHome slotMachineHome = null!;
 
+    public void SetUIHomeHammer() => SetUIBattle();
+
     protected override void AddButtons()
     {
         dailyRewardHome = Slot(new DailyRewardHome());

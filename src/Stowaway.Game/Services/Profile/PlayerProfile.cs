@@ -120,7 +120,11 @@ public sealed partial class PlayerProfile
         return true;
     }
 
-    public void WaitForTomorrow() => SetNextDate(Clock.Now.Date.AddDays(1));
+    public void WaitForTomorrow()
+    {
+        SetNextDate(Clock.Now.Date.AddDays(1));
+        Log.Info($"时间：{Prefs.GetString(NextDateKey)}");
+    }
 
     public bool CheckShowRatePopup()
     {

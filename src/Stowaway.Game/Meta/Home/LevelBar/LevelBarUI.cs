@@ -19,21 +19,13 @@ public sealed class LevelBarUI(int shownItemCount = 5) : UiComponent
     public void SetInfo(bool isRetry)
     {
         if (!isInit)
-            ResetBar();
+            InitBar();
         else if (!isRetry)
             NextLevel();
     }
 
     /// <summary>Lays the cells out afresh around the player's level.</summary>
-    public void ResetBar()
-    {
-        isInit = true;
-        slide?.Kill();
-        var startIndex = Math.Max(1, Level - shown / 2);
-        var info = GetLevelInfo(startIndex, Level, HasBonusAfter(startIndex));
-        for (var i = 0; i < itemList.Count; i++, info = Following(info))
-            itemList[i].SetInfo(info, i * ItemWidth);
-    }
+    public void ResetBar() => InitBar();
 
     public void Show(bool isShown) => canvasGroup.Alpha = isShown ? 1 : 0;
 
@@ -57,9 +49,7 @@ public sealed class LevelBarUI(int shownItemCount = 5) : UiComponent
             ImageFit.Stretch;
         var window = this.AddRect("Window", shown * ItemWidth + 16, 160);
         window.Clips = true;
-        var parentTrans = window.AddRect("Cells").At(-(shown - 1) * ItemWidth / 2, 0);
-        for (var i = 0; i <= shown; i++)
-            itemList.Add(parentTrans.AddRect("Cell").Add(new LevelUIItem()));
+        InitItemList(window.AddRect("Cells").At(-(shown - 1) * ItemWidth / 2, 0));
     }
 
     private static bool HasBonusAfter(int level) =>
@@ -72,6 +62,23 @@ public sealed class LevelBarUI(int shownItemCount = 5) : UiComponent
 
     private static LevelStateType StateNow(LevelItemInfo cell) =>
         GetLevelInfo(cell.levelIndex, Level, cell.IsBonusLevel()).levelState;
+
+    private void InitItemList(UiRect parentTrans)
+    {
+        var totalCount = shown + 1;
+        for (var i = 0; i < totalCount; i++)
+            itemList.Add(parentTrans.AddRect("Cell").Add(new LevelUIItem()));
+    }
+
+    private void InitBar()
+    {
+        isInit = true;
+        slide?.Kill();
+        var startIndex = Math.Max(1, Level - shown / 2);
+        var info = GetLevelInfo(startIndex, Level, HasBonusAfter(startIndex));
+        for (var i = 0; i < itemList.Count; i++, info = Following(info))
+            itemList[i].SetInfo(info, i * ItemWidth);
+    }
 
     private void NextLevel()
     {

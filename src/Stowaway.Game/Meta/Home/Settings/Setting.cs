@@ -10,8 +10,11 @@ public sealed class Setting : UiComponent
     private Button tapReceiver = null!;
     private UiRect settingBarRect = null!;
     private StackLayout buttons = null!;
+    private Button volumeBut = null!;
     private Image gachCheo = null!;
 
+    /// <summary>The sound switch as this run found it.</summary>
+    public bool IsOnSound { get; private set; }
     public bool IsOpen => tapReceiver.Object.ActiveSelf;
 
     /// <summary>Opens the menu, or closes it if it is open.</summary>
@@ -47,6 +50,13 @@ public sealed class Setting : UiComponent
         SetSoundOnOff();
     }
 
+    /// <summary>Puts sound and music back to how the last start left them.</summary>
+    public void ApplyStoredSound()
+    {
+        SettingActions.SetSound(Prefs.GetFlag(RemoteConfigParameters.IS_ON_SOUND, fallback: true));
+        SetSoundOnOff();
+    }
+
     public void RateClick()
     {
         SettingClose();
@@ -65,21 +75,24 @@ public sealed class Setting : UiComponent
         var bar = this.AddImage("home/out_ui_kuang", 0, 152).Pivoted(Anchor.Left).At(Anchor.TopLeft, 88, -88).Hidden();
         (bar.BlocksPointer, bar.Rect.Clips, settingBarRect) = (true, true, bar.Rect);
         buttons = bar.AddRow(ButtonPitch - 112).Pivoted(Anchor.Right).At(Anchor.Right, -28, 0);
-        var volume = buttons.AddIconButton("icons/sound", ButtonColor.Green, VolumeClick, 112);
-        gachCheo = volume.AddImage("icons/slash", 96).At(0, 4);
+        volumeBut = buttons.AddIconButton("icons/sound", ButtonColor.Green, VolumeClick, 112);
+        gachCheo = volumeBut.AddImage("icons/slash", 96).At(0, 4);
         buttons.AddIconButton("icons/star", ButtonColor.Blue, RateClick, 112);
         buttons.AddIconButton("icons/info", ButtonColor.Blue, MoreClick, 112);
     }
 
+    protected override void OnStart() => GetRemoteConfig();
+
     /// <summary>The configuration's sound switch counts on the very first start only.</summary>
-    protected override void OnStart()
+    private void GetRemoteConfig()
     {
-        var on = Prefs.GetFlag(PrefKeyParameter.IS_GET_SOUND_REMOTE)
+        IsOnSound = Prefs.GetFlag(PrefKeyParameter.IS_GET_SOUND_REMOTE)
             ? SoundController.Instance.IsSoundOn
             : GameManager.Instance.gameConfig.isSoundOn;
-        SettingActions.SetSound(on);
+        SettingActions.SetSound(IsOnSound);
+        SetSoundOnOff();
         Prefs.SetFlag(PrefKeyParameter.IS_GET_SOUND_REMOTE, true);
-        Prefs.SetFlag(RemoteConfigParameters.IS_ON_SOUND, on);
+        Prefs.SetFlag(RemoteConfigParameters.IS_ON_SOUND, IsOnSound);
         Prefs.Flush();
     }
 
@@ -87,7 +100,7 @@ public sealed class Setting : UiComponent
     {
         var on = SoundController.Instance.IsSoundOn;
         gachCheo.SetActive(!on);
-        gachCheo.Object.GetInParent<Button>()!.SetColor(on ? ButtonColor.Green : ButtonColor.Grey);
+        volumeBut.SetColor(on ? ButtonColor.Green : ButtonColor.Grey);
     }
 
     private void Slide(bool open, float width)

@@ -21,7 +21,7 @@ public sealed class KeyBarInfo : UiComponent
     public void FlyIn(UiRect key)
     {
         var slot = KeyInfo[Math.Clamp(Held - 1, 0, KeyInfo.Length - 1)].keyRect;
-        GameManager.Instance.EffectManager.PlayMoveEffect(key, Land, key.Position, slot.Position, 1, 0.2f);
+        GameManager.Instance.EffectManager.PlayMoveEffect(key, Land, key.Position, slot.Position, 1);
 
         void Land()
         {

@@ -14,19 +14,33 @@ public sealed class DailyRewardItem(int RewardId) : UiComponent
 
     public RewardInfo Prize { get; private set; } = new();
 
-    public void SetInfo(RewardInfo prize, DailyRewardProfile progress)
+    public void SetInfo(RewardInfo prize, int claimDayReward)
+    {
+        txtDay.Format("DAILYREWARD_DAY", RewardId + 1);
+        SetCostume(prize);
+        SetReward(claimDayReward);
+    }
+
+    public void SetCostume(RewardInfo prize)
     {
         Prize = prize;
-        txtDay.Format("DAILYREWARD_DAY", RewardId + 1);
-        if (prize.GetCostume() is { } costume)
+        SetCustomeTypeInfo();
+    }
+
+    public void SetCustomeTypeInfo()
+    {
+        if (Prize.GetCostume() is { } costume)
             card.Show(costume.sprite, Texts.Get(costume.NameKey));
         else
-            card.Show(AmountPicture(), $"{prize.GetRewardCount()}");
+            card.Show(AmountPicture(), $"{Prize.GetRewardCount()}");
         card.Icon.At(0, 4);
+    }
 
-        if (RewardId > progress.ClaimDayReward)
+    public void SetReward(int claimDay)
+    {
+        if (RewardId > claimDay)
             SetLock();
-        else if (RewardId == progress.ClaimDayReward && !progress.DayClaimed)
+        else if (RewardId == claimDay && !GameManager.Instance.PlayerProfile.DailyRewardProfile.DayClaimed)
             SetUnlock();
         else
         {

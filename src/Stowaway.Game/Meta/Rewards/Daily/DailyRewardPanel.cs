@@ -28,7 +28,7 @@ public sealed class DailyRewardPanel() : BaseUI(UiOrder.Screen)
     public void SetInfo()
     {
         foreach (var (cell, prize) in DailyRewardItems.Zip(GameManager.Instance.dailyRewardData.ChoosePrizes()))
-            cell.SetInfo(prize, Profile);
+            cell.SetInfo(prize, Profile.ClaimDayReward);
         if (Profile.DayClaimed)
             SetBtnClaimDisiable();
         else

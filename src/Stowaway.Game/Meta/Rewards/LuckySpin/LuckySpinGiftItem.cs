@@ -44,6 +44,8 @@ public sealed class LuckySpinGiftItem : UiComponent
         }
         else if (prize.itemType == RewardItemType.Gold)
             ui.PlayGoldEffect(card.Icon.Rect);
+        else if (prize.itemType == RewardItemType.Weapon)
+            ui.equipcanvas.UpdateEquipLastUnlock();
     }
 
     protected override void OnAttach()

@@ -137,12 +137,12 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
     {
         IsSpinRunning = false;
         if (Profile.GrantPendingPrize() is { } prize)
-            ShowPrize(prize);
+            ClaimReward(prize);
         Refresh();
         Log.Info("complete spin!");
     }
 
-    private void ShowPrize(LuckySpinItemInfo prize)
+    private void ClaimReward(LuckySpinItemInfo prize)
     {
         var ui = UIMainManager.Instance;
         Celebrate(prize);

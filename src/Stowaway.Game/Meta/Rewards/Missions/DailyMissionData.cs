@@ -49,8 +49,10 @@ public sealed class DailyMissionData : ContentRecord
                 .SequenceEqual(Enum.GetValues<DailyMissionType>()[1..]),
             "one row for each DailyMissionType, in order"
         );
-        DailyMissionInfoDict = DailyMissionInfos.ToDictionary(row => row.dailyMissionType);
+        AddDict();
     }
+
+    private void AddDict() => DailyMissionInfoDict = DailyMissionInfos.ToDictionary(row => row.dailyMissionType);
 
     private bool IsOutOfReach(DailyMissionDay mission)
     {

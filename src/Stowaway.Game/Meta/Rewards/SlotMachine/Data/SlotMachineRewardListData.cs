@@ -18,6 +18,4 @@ public sealed class SlotMachineReward
 public sealed class SlotMachinePetReward
 {
     public required PetType petType;
-
-    public Picture spPet => ItemIcons.Of(petType);
 }

@@ -81,6 +81,8 @@ public sealed class SlotMachineItemInRewardList(Clothes clothes) : SlotMachineLi
             GameManager.Instance.HatData.HatInfoDict[clothes.Pieces().Hat],
             GameManager.Instance.SkinData.SkinInfoDict[clothes.Pieces().Skin],
         ];
+
+    public void CheckHatUnlockAndUsed() => SetInfo();
 }
 
 public sealed class SlotMachinePetItem(PetType petType) : SlotMachineListCell

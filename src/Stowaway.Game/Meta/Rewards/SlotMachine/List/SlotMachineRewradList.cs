@@ -4,7 +4,8 @@ namespace Stowaway.Game;
 public sealed class SlotMachineRewradList : BaseUI
 {
     private readonly SlotMachineTapEvent slotMachineTapEvent = new();
-    private readonly List<SlotMachineListCell> cells = [];
+    private readonly List<SlotMachineItemInRewardList> costumeItemList = [];
+    private readonly List<SlotMachinePetItem> petItemList = [];
     private Page costumes = null!;
     private Page pets = null!;
 
@@ -12,9 +13,9 @@ public sealed class SlotMachineRewradList : BaseUI
     {
         var table = GameManager.Instance.slotMachineRewardListData;
         foreach (var row in table.SlotMachineRewards)
-            AddCell(costumes, new SlotMachineItemInRewardList(row.clothes));
+            costumeItemList.Add(costumes.AddCell().Add(new SlotMachineItemInRewardList(row.clothes)));
         foreach (var row in table.SlotMachinePetRewards)
-            AddCell(pets, new SlotMachinePetItem(row.petType));
+            petItemList.Add(pets.AddCell().Add(new SlotMachinePetItem(row.petType)));
     }
 
     public void OnCostumeClick() => Choose(SlotMachineTap.Costume);
@@ -39,7 +40,11 @@ public sealed class SlotMachineRewradList : BaseUI
         OnCostumeClick();
     }
 
-    protected override void OnInAnimationStart() => cells.ForEach(cell => cell.SetInfo());
+    protected override void OnInAnimationStart()
+    {
+        costumeItemList.ForEach(cell => cell.CheckHatUnlockAndUsed());
+        petItemList.ForEach(cell => cell.SetInfo());
+    }
 
     protected override void OnOutAnimationStart() =>
         CostumeSignals.RaiseUsed(DecorType.Pet, Costumes.ProfileOf(DecorType.Pet).UsedId);
@@ -59,9 +64,6 @@ public sealed class SlotMachineRewradList : BaseUI
         return new(tab, inset.Rect, view.Content);
     }
 
-    private void AddCell(Page page, SlotMachineListCell cell) =>
-        cells.Add(page.Grid.AddRect("Cell", SlotMachineListCell.Size.X, SlotMachineListCell.Size.Y).Add(cell));
-
     private void Choose(SlotMachineTap tap)
     {
         slotMachineTapEvent.slotMachineTap = tap;
@@ -76,6 +78,8 @@ public sealed class SlotMachineRewradList : BaseUI
 
     private sealed record Page(Tab Tab, UiRect Root, UiRect Grid)
     {
+        public UiRect AddCell() => Grid.AddRect("Cell", SlotMachineListCell.Size.X, SlotMachineListCell.Size.Y);
+
         public void SetShown(bool shown) => Root.SetActive(Tab.Selected = shown);
     }
 }

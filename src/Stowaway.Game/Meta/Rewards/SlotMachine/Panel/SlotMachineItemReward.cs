@@ -8,6 +8,7 @@ public sealed class SlotMachineItemReward : UiComponent
     private SlotMachineDotBar slotMachineDotBar = null!;
     private Image face = null!;
     private Image sunImg = null!;
+    private Label valueTxt = null!;
     private Image dot = null!;
 
     public required RewardItemType type { get; init; }
@@ -38,6 +39,13 @@ public sealed class SlotMachineItemReward : UiComponent
         );
     }
 
+    public void SetInfoInit()
+    {
+        SetInfo();
+        valueTxt.SetActive(type is RewardItemType.Gold or RewardItemType.Hammer);
+        valueTxt.Text = $"{new SlotMachinePrize(type).Amount}";
+    }
+
     public void OnRewardClick()
     {
         if (!IsFull || Panel.spinIsRunning)
@@ -62,8 +70,7 @@ public sealed class SlotMachineItemReward : UiComponent
         face = button.AddImage("kit/card", 0).Stretched();
         sunImg = button.AddRays(290).At(0, 46).Hidden();
         rewardImg = button.AddImage(GameManager.Instance.slotMachineData.slotMachineSpriteList[Symbol], 132).At(0, 46);
-        if (type is RewardItemType.Gold or RewardItemType.Hammer)
-            button.AddLabel("", 40, 160).At(0, -8).Text = $"{new SlotMachinePrize(type).Amount}";
+        valueTxt = button.AddLabel("", 40, 160).At(0, -8);
         slotMachineDotBar = button.AddRect("Dots").At(0, -72).Add(new SlotMachineDotBar());
         dot = button.AddDot();
     }

@@ -25,7 +25,7 @@ public sealed partial class SlotMachinePanel
         UiElement.Back.AddBackdrop();
         cabinet = content.AddRect("Cabinet", 880, 1060).At(0, 300).Add(new SlotMachineCabinet());
         foreach (var reel in cabinet.Reels.slotMachines)
-            reel.Stopped += SendSpark;
+            reel.onStatusChange += status => OnReelStatus(reel, status);
 
         controls = content.AddGroup("Controls").Add(new FadeGroup());
         controls.AddCloseButton(OnClose).At(Anchor.TopLeft, 88, -88);
@@ -85,6 +85,12 @@ public sealed partial class SlotMachinePanel
     {
         spinIsRunning = cabinet.IsExcited = running;
         controls.Interactable = btnSpin.Interactable = !running;
+    }
+
+    private void OnReelStatus(SlotMachine reel, SlotMachine.Status status)
+    {
+        if (status == SlotMachine.Status.Finish)
+            SendSpark(reel.Result);
     }
 
     /// <summary>Flies the symbol on which a reel has stopped down to its card.</summary>

@@ -1,5 +1,3 @@
-using Quorn;
-
 namespace Stowaway.Game;
 
 /// <summary>Takes the price of a spin, starts the reels and judges what they show.</summary>
@@ -60,7 +58,7 @@ public sealed partial class SlotMachinePanel : BaseUI
     protected override void OnInAnimationStart()
     {
         AllowPushItem(false);
-        RefreshWidgets();
+        Array.ForEach(slotMachineItemRewards, widget => widget.SetInfoInit());
         CheckSpinButStatus();
         EventManager.Instance.AddListener<ChangeGoldEvent>(OnGoldChanged);
     }
@@ -86,12 +84,7 @@ public sealed partial class SlotMachinePanel : BaseUI
                     return;
                 Spin(SlotMachineButState.Video);
                 TrackingManager.TrackRewardCompleted(RewardAdsPlace.SlotMachine);
-                var videos = int.CreateSaturating(Prefs.GetInt(VideoSpinsKey) + 1L);
-                Prefs.SetInt(VideoSpinsKey, videos);
-                TjManager.Instance.TJCustomEvent(
-                    VideoSpinsKey,
-                    new Dictionary<string, string> { ["time"] = $"{videos}" }
-                );
+                VideoTally.Count(VideoSpinsKey, VideoSpinsKey);
             }
         );
 
@@ -119,7 +112,7 @@ public sealed partial class SlotMachinePanel : BaseUI
     {
         foreach (var reel in cabinet.Reels.slotMachines)
         {
-            reel.StartSlotMachine(isShuffle);
+            reel.StartSlotMachine(Table.cloneList, isShuffle);
             yield return WaitUtils.Wait0p2Sec;
         }
     }
@@ -143,9 +136,7 @@ public sealed partial class SlotMachinePanel : BaseUI
         }
         else
         {
-            RefreshWidgets();
+            Array.ForEach(slotMachineItemRewards, widget => widget.SetInfo());
         }
     }
-
-    private void RefreshWidgets() => Array.ForEach(slotMachineItemRewards, widget => widget.SetInfo());
 }

@@ -25,14 +25,15 @@ public sealed class SlotMachineRewardInfoPanel : UiComponent
         SoundController.Instance.PlayOneShot(SoundType.Lv3Reward);
         IsResetValue = isResetValue;
         var prize = Winnings.Win(kind);
-        if (prize.Kind != kind)
+        if (prize.Kind == kind)
+        {
+            ShowPrize(prize);
+        }
+        else
+        {
             RaiseClaimRewardEvent(kind, isReset: true);
-        txtGo.SetActive(prize.Kind != kind);
-        title.Key = $"SLOT_WON_{prize.Kind.ToString().ToUpperInvariant()}";
-        var sprites = GameManager.Instance.spriteCollection;
-        rewardImg.Picture =
-            prize.Costume?.sprite ?? (prize.Kind == RewardItemType.Gold ? sprites.gold1 : sprites.hammerRewardSprite);
-        valueTxt.Text = prize.Costume is { } costume ? Texts.Get(costume.NameKey) : $"+{prize.Amount}";
+            SetHammerReward();
+        }
         Appear(isResetValue ? 0 : TimeToAdmire);
     }
 
@@ -64,6 +65,23 @@ public sealed class SlotMachineRewardInfoPanel : UiComponent
         txtGo = frame.AddInk("SLOT_ALL_OWNED", 36, 700).At(0, -208);
         frame.AddButton("SLOT_CLAIM", ButtonColor.Green, OnClaimClick).At(Anchor.Bottom, 0, 135);
         confetti = content.AddConfetti().At(0, 200);
+    }
+
+    /// <summary>Shows hammers in place of a costume, and says why.</summary>
+    private void SetHammerReward()
+    {
+        ShowPrize(new(RewardItemType.Hammer));
+        txtGo.SetActive(true);
+    }
+
+    private void ShowPrize(SlotMachinePrize prize)
+    {
+        var sprites = GameManager.Instance.spriteCollection;
+        txtGo.SetActive(false);
+        title.Key = $"SLOT_WON_{prize.Kind.ToString().ToUpperInvariant()}";
+        rewardImg.Picture =
+            prize.Costume?.sprite ?? (prize.Kind == RewardItemType.Gold ? sprites.gold1 : sprites.hammerRewardSprite);
+        valueTxt.Text = prize.Costume is { } costume ? Texts.Get(costume.NameKey) : $"+{prize.Amount}";
     }
 
     private void Appear(float delay)

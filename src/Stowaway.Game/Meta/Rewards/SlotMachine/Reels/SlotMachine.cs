@@ -30,10 +30,22 @@ public sealed class SlotMachine : UiComponent
 
     /// <summary>Flashes when a spin is cut short.</summary>
     public required Image skipEffect { get; init; }
-    public Status slotStatus { get; private set; }
 
-    /// <summary>Raised with the cell on the line, after the result has gone out on the bus.</summary>
-    public event Action<SlotMachineItem>? Stopped;
+    public event Action<Status>? onStatusChange;
+
+    public Status slotStatus
+    {
+        get;
+        private set
+        {
+            if (value != field)
+                onStatusChange?.Invoke(value);
+            field = value;
+        }
+    }
+
+    /// <summary>The cell on the line, once the reel has stopped.</summary>
+    public SlotMachineItem Result => slotItemList[ResultRow];
 
     public bool IsReady() => slotStatus == Status.Ready;
 
@@ -43,13 +55,28 @@ public sealed class SlotMachine : UiComponent
 
     /// <summary>Builds one cell for each entry. Cell i shows symbol i, whatever the entry holds.</summary>
     /// <param name="turnedBy">Cells by which the strip starts out turned, so that the reels do not idle on a win.</param>
-    public void AddItems(IReadOnlyList<int> list, int turnedBy)
+    public void AddItems(IReadOnlyList<int> list, int turnedBy = 0)
     {
         for (var i = 0; i < list.Count; i++)
             slotItemList.Add(this.AddRect($"Item_{i}").Add(new SlotMachineItem { ItemOriginalArrayIndex = i }));
         for (var i = 0; i < turnedBy; i++)
             Swap();
         Intialize();
+    }
+
+    /// <summary>Builds the cells anew.</summary>
+    public void Init(IReadOnlyList<int> list)
+    {
+        Clear();
+        AddItems(list);
+    }
+
+    public void Clear()
+    {
+        Intialize();
+        slotItemList.ForEach(cell => cell.Object.Destroy());
+        slotItemList.Clear();
+        nextOrder = null;
     }
 
     /// <summary>Settles the order of the next spin ahead of it, and tells where that spin will stop.</summary>
@@ -69,13 +96,16 @@ public sealed class SlotMachine : UiComponent
     }
 
     /// <summary>Spins as last drawn, or else draws now. A reel that is still running is cut short instead.</summary>
-    public void StartSlotMachine(bool isShuffle)
+    public void StartSlotMachine(IReadOnlyList<int> list, bool isShuffle)
     {
+        Log.Info($"receive slotmachine items count : {list.Count}");
         if (IsRunning())
         {
             SkipSlotMachine();
             return;
         }
+        if (list.Count != slotItemList.Count)
+            Init(list);
         if (nextOrder is null)
             Draw(isShuffle);
         slotItemList.Clear();
@@ -137,13 +167,17 @@ public sealed class SlotMachine : UiComponent
         }
         SetBlur(0);
         var ending = Motion.tiktokAni;
-        Rect.LocalMoveTo(new(RestAfter(ending.overMultiple), 0), ending.tik_time)
-            .OnComplete(() =>
-                Rect.LocalMoveTo(new(RestAfter(1), 0), ending.tok_time)
-                    .SetDelay(ending.tok_delay)
-                    .SetEase(ending.tik_ease)
-                    .OnComplete(Finish)
-            );
+        Rect.LocalMoveTo(new(RestAfter(ending.overMultiple), 0), ending.tik_time).OnComplete(SpringBack);
+    }
+
+    private void SpringBack()
+    {
+        Log.Info("Debug_OutTweenComplete");
+        var ending = Motion.tiktokAni;
+        Rect.LocalMoveTo(new(RestAfter(1), 0), ending.tok_time)
+            .SetDelay(ending.tok_delay)
+            .SetEase(ending.tik_ease)
+            .OnComplete(Finish);
     }
 
     private Vector2 RestAfter(float moreCells) => new(0, -(scrolled + moreCells) * itemHeightUnit);
@@ -173,9 +207,8 @@ public sealed class SlotMachine : UiComponent
     private void Finish()
     {
         slotStatus = Status.Finish;
-        var result = slotItemList[ResultRow];
-        slotMachineResultEvent.rewardItemType = result.Kind;
+        Log.Info($"SETMONRY:{(SlotMachineWinnings.HasClaimed ? 1 : 0)}");
+        slotMachineResultEvent.rewardItemType = Result.Kind;
         EventManager.Instance.Raise(slotMachineResultEvent);
-        Stopped?.Invoke(result);
     }
 }

@@ -13,6 +13,13 @@ public sealed class SlotMachineItem : UiComponent
 
     public RewardItemType Kind => SlotMachineData.Symbols[ItemOriginalArrayIndex];
 
+    public void InitImage(int symbol)
+    {
+        ItemImage.Picture = GameManager.Instance.slotMachineData.slotMachineSpriteList[symbol];
+        foreach (var ghost in ghosts)
+            ghost.Picture = ItemImage.Picture;
+    }
+
     /// <summary>Smears the symbol along the reel; from 0, sharp, to 1.</summary>
     public void SetBlur(float blur)
     {
@@ -28,9 +35,9 @@ public sealed class SlotMachineItem : UiComponent
 
     protected override void OnAttach()
     {
-        var picture = GameManager.Instance.slotMachineData.slotMachineSpriteList[ItemOriginalArrayIndex];
-        ghosts = [.. Enumerable.Range(0, 4).Select(_ => this.AddImage(picture, SymbolSize))];
-        ItemImage = this.AddImage(picture, SymbolSize);
+        ghosts = [.. Enumerable.Range(0, 4).Select(_ => this.AddImage((Picture?)null, SymbolSize))];
+        ItemImage = this.AddImage((Picture?)null, SymbolSize);
+        InitImage(ItemOriginalArrayIndex);
         SetBlur(0);
     }
 }

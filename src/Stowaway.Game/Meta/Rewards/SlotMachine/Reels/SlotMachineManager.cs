@@ -7,6 +7,9 @@ public sealed class SlotMachineManager : Component
 {
     public required SlotMachine[] slotMachines { get; init; }
 
+    /// <summary>The caption of a button bound to <see cref="SkipAllSlotMachine"/>, if the machine has one.</summary>
+    public Label? confirmText { get; init; }
+
     /// <summary>Whether the last reel has yet to show its result.</summary>
     public bool remainNoUseSlot => !slotMachines[^1].IsFinish();
 
@@ -31,7 +34,7 @@ public sealed class SlotMachineManager : Component
     public void StartSlotMachine(SlotMachine reel)
     {
         if (reel.IsReady() || reel.IsRunning())
-            reel.StartSlotMachine(isShuffle: true);
+            reel.StartSlotMachine(GameManager.Instance.slotMachineData.cloneList, isShuffle: true);
     }
 
     /// <summary>Shows every result at once; when all are showing already, makes the reels ready again.</summary>
@@ -49,6 +52,8 @@ public sealed class SlotMachineManager : Component
             reel.SkipSlotMachine();
         }
     }
+
+    protected override void OnFrame() => confirmText?.Key = remainNoUseSlot ? "Open All" : "Retry";
 
     protected override void OnStart()
     {
