@@ -25,8 +25,8 @@ public sealed partial class ImporterDecorUI(ModelRenderer body) : Component
     {
         if (ActiveWeapon is { } weapon)
             SetSkinbyWeapon(weapon);
-        SetActiveHat(Player.HatProfile.GetHatUsed());
-        SetSkinMesh(Player.SkinProfile.GetSkinUsed());
+        SetActiveHat(GameManagerData.LentSet?.Hat ?? Player.HatProfile.GetHatUsed());
+        SetSkinMesh(GameManagerData.LentSet?.Suit ?? Player.SkinProfile.GetSkinUsed());
     }
 
     public void SetActiveHat(HatType type)

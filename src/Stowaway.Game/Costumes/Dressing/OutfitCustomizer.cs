@@ -36,7 +36,7 @@ public sealed class OutfitCustomizer : Component
 
     protected override void OnEnable()
     {
-        _hatType = GameManager.Instance.PlayerProfile.HatProfile.GetHatUsed();
+        _hatType = GameManagerData.LentSet?.Hat ?? GameManager.Instance.PlayerProfile.HatProfile.GetHatUsed();
         StartRoutine(CoSetOutfit());
         EventManager.Instance.AddListener<UsedHatEvent>(OnCostumePreview);
     }

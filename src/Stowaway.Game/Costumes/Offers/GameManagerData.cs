@@ -17,6 +17,9 @@ public sealed class GameManagerData : Component
     /// <summary>A weapon is on loan, so the weapon lists must not be saved.</summary>
     public bool IsLending { get; private set; }
 
+    /// <summary>The set on loan. No profile marks it as worn, so a model that dresses itself anew asks here first.</summary>
+    public static WeaponSet? LentSet => Inst is { IsLending: true } ? SuitPanel.Trial : null;
+
     private static EquipmentProfile Weapons => GameManager.Instance.PlayerProfile.EquipmentProfile;
 
     public void SetEquipTypeInfor()

@@ -20,6 +20,11 @@ public sealed class SpecialOfferReposterItem : Component
     public EquipType EquipType { get; private set; } = EquipType.None;
     public bool IsPlayAnim { get; init; } = true;
 
+    /// <summary>A hat to wear in place of the weapon's own.</summary>
+    public HatType? Hat { get; private set; }
+
+    public void GetHat(HatType hat) => Hat = hat;
+
     public void SetInto(EquipType type, bool isWait)
     {
         EquipType = type;
@@ -35,7 +40,7 @@ public sealed class SpecialOfferReposterItem : Component
     {
         var set = WeaponSet.Of(type);
         outfit.Paint(set?.Suit ?? otherSuits.GetValueOrDefault(type, SkinType.None));
-        outfit.ShowHat(set?.Hat ?? HatType.None);
+        outfit.ShowHat(Hat ?? set?.Hat ?? HatType.None);
         outfit.HasGoggles = type != EquipType.Pain;
     }
 

@@ -18,8 +18,13 @@ public static class SuitDraw
     private static int GetRamdom(List<int> left)
     {
         var drawn = Rng.Pick(left);
+        SetDeleteData(left, drawn);
+        return drawn;
+    }
+
+    private static void SetDeleteData(List<int> left, int drawn)
+    {
         left.Remove(drawn);
         PrefsExtension.SetListInt(Key, left);
-        return drawn;
     }
 }

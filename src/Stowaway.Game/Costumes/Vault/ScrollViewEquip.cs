@@ -17,9 +17,10 @@ public sealed class ScrollViewEquip : UiComponent
     public int equipedIndex { get; private set; }
 
     /// <summary>Fills the cells, and returns the index of the weapon that is, or last was, equipped.</summary>
-    public int LoadData()
+    public int LoadData() => ShowData(GameManager.Instance.PlayerProfile.EquipmentProfile.equipTypeInfors);
+
+    public int ShowData(List<EquipTypeInfor> equipTypes)
     {
-        var equipTypes = GameManager.Instance.PlayerProfile.EquipmentProfile.equipTypeInfors;
         foreach (var (k, row) in GameManager.Instance.equipmentData.equipmentInfors.Index())
         {
             var record = equipTypes[(int)row.equipType];

@@ -10,6 +10,7 @@ public static class LevelJump
     {
         if (level < 1)
             return false;
+        GameManagerData.Inst.ReSetGame();
         GameManager.Instance.PlayerProfile.GameLevel = level;
         GameController.Instance.RestartGame();
         UIMainManager.Instance.SetHomeUI(isRetry, isPrevious);

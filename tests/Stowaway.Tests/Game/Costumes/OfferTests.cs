@@ -21,6 +21,11 @@ public sealed class OfferTests : GameTest
             )
         );
 
+    private static Outfit Outfit =>
+        GameController.Instance.levelController.GetImposter()!.Object.GetInChildren<ImporterDecorUI>()!.Outfit;
+
+    private static (HatType, SkinType) Worn => (Outfit.Hat, Outfit.Colours);
+
     [Theory]
     [InlineData("win\ntap GameOverPanel.NextLevel\nwait 3")]
     [InlineData("choose wrong\ntap VotingCanvas.TapToContinue\ntap EjectingCanvas.TapToContinue")]
@@ -36,14 +41,39 @@ public sealed class OfferTests : GameTest
         ReachTrial();
         Assert.False(Game.CanTap("SuitPanel.CloseBut"));
         Game.Run("tap SuitPanel.FreeBut\nwait 1");
-        var imposter = GameController.Instance.levelController.GetImposter()!;
         Assert.Equal(SuitPanel.equipType, Profile.EquipmentProfile.GetEquipActive()!.equipType);
-        Assert.Equal(SuitPanel.hatType, imposter.Object.GetInChildren<ImporterDecorUI>()!.Outfit.Hat);
+        Assert.Equal((SuitPanel.hatType, SuitPanel.skinType), Worn);
 
         Game.Run(ending);
         if (ending == "wait 3")
             Restart();
         Assert.Equal((before, EquipType.None), (Belongings, SuitPanel.equipType));
+        Game.GoHome();
+        Assert.Equal((HatType.Egg, SkinType.None), Worn);
+    }
+
+    [Fact]
+    public void The_lent_costume_outlasts_an_attack_that_hides_him_but_not_the_level()
+    {
+        Saved["EQUIPTYPE"] = "0";
+        Start(level: 1);
+        ReachTrial();
+        Game.Run("tap SuitPanel.FreeBut\nchoose right\nwait 4");
+        Assert.Equal((HatType.Pain, SkinType.PainSuit), Worn);
+        Assert.False(Outfit.HasGoggles);
+        Game.Run("tap MainPanelUI.OnClickRetry\nadvert skip");
+        Assert.Equal((HatType.None, SkinType.None), Worn);
+    }
+
+    [Fact]
+    public void A_debug_jump_to_another_level_ends_the_trial()
+    {
+        Start(level: 5);
+        var before = Belongings;
+        ReachTrial();
+        Game.Run("tap SuitPanel.FreeBut\nwait 1");
+        LevelJump.To(3, isRetry: true);
+        Assert.Equal((before, false), (Belongings, GameManagerData.Inst.IsLending));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Stowaway.Game;
 
-public sealed class SpecialOfferProfile(PlayerProfile baseProfile) : IProfile
+public sealed class SpecialOfferProfile(PlayerProfile baseProfile) : General, IProfile
 {
     public int WatchVideoCount { get; private set; }
 
@@ -11,8 +11,8 @@ public sealed class SpecialOfferProfile(PlayerProfile baseProfile) : IProfile
     public bool IsChoosed { get; set; }
 
     public bool CheckShow() =>
-        GameManager.Instance.gameConfig is { isSpecialOfferView: true } config
-        && config.specialOfferLevelShow < baseProfile.GameLevel;
+        GameManager.Instance.gameConfig is var config
+        && CheckShow(baseProfile.GameLevel, config.specialOfferLevelShow, config.isSpecialOfferView);
 
     public void SetHasBuy() => HasBuy = true;
 
