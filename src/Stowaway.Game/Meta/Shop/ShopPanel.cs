@@ -32,6 +32,7 @@ public sealed partial class ShopPanel() : BaseUI(UiOrder.Screen, PanelEntrance.F
         RefreshOffers();
         Vessik.EventManager.eventManager.DispatchEvent(Vessik.EventManager.OpenYuans);
         Log.Info("打开原生");
+        goldVideoPack.SetActive(Vessik.ADManager.Instance.IsAdReady(Placement.FreeGold));
         goldVideoPack.InitPack();
         foreach (var product in Store.Unfinished)
             PurchaseCompletedHandler(product);
