@@ -25,7 +25,7 @@ start() {
 start "content and levels" ./playtest check
 start "random play" ./playtest monkey --seed 1 --minutes 30
 start "the real program" tools/window-test.sh
-start "tests" dotnet artifacts/bin/Stowaway.Tests/release/Stowaway.Tests.dll
+start "tests" dotnet artifacts/bin/Stowaway.Tests/release/Stowaway.Tests.dll -noColor -noLogo
 
 status=0
 for i in "${!jobs[@]}"; do

@@ -28,7 +28,7 @@ said=$("$program" --data-dir data 2>&1) && fail "a second copy started on the sa
 
 # One spot is both the tap-to-play area and, once the level runs, the bubble that wins it.
 read -r x y < <(printf 'tap MainPanelUI.TapToPlay\nwait 3\nstate\n' | "$root/playtest" run |
-  sed -E 's/.*"bubbles":\[.*"x":([0-9]+),"y":([0-9]+),"right":true.*/\1 \2/')
+  sed -E 's/.*"right":true,"x":([0-9]+),"y":([0-9]+).*/\1 \2/')
 for _ in $(seq 90); do
   grep -qs '"game_lvl": 2' data/prefs.json && break
   xdotool mousemove --window "$window" $((x / 2)) $((y / 2)) click 1

@@ -1,6 +1,10 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Stowaway.Game;
+
 namespace Stowaway.Desktop;
 
-/// <summary>Readies content on other threads while the splash shows, so that nothing stutters when it is first used.</summary>
+/// <summary>Readies content and code on other threads while the splash shows, so that nothing stutters when it is first used.</summary>
 public static class Preloader
 {
     public static Task Start(Language language) =>
@@ -26,8 +30,48 @@ public static class Preloader
                 Each(Model.Names, name => _ = Model.FromContent(name).Mesh);
                 Each(Model.Names, name => _ = Model.FromContent(name).FineMesh);
             }),
-            Run(() => Each(AudioClip.Names, name => _ = AudioClip.FromContent(name).Samples))
+            Run(() => Each(AudioClip.Names, name => _ = AudioClip.FromContent(name).Samples)),
+            Run(RehearseNavigation),
+            Run(() =>
+                Each(
+                    [
+                        typeof(App),
+                        typeof(StowawayGame),
+                        typeof(Tamsel.Core.Runtime.Utils.TimeManager),
+                        typeof(Preloader),
+                    ],
+                    CompileAssemblyOf
+                )
+            )
         );
+
+    /// <summary>Does now what the runtime would otherwise do, in the middle of a frame, at each method's first call.</summary>
+    private static void CompileAssemblyOf(Type sample)
+    {
+        const BindingFlags declared =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Instance
+            | BindingFlags.Static;
+        foreach (var type in sample.Assembly.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
+        foreach (var method in type.GetMethods(declared).Concat<MethodBase>(type.GetConstructors(declared)))
+        {
+            if (method.IsAbstract || method.ContainsGenericParameters || type.ContainsGenericParameters)
+                continue;
+            // A virtual method is passed over until it has an entry point.
+            method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+
+    /// <summary>The geometry library takes a tenth of a second over its first mesh, and milliseconds after that.</summary>
+    private static void RehearseNavigation()
+    {
+        Vector2[][] floors = [NavSource.Rectangle(default, new(30)), NavSource.Rectangle(new(15), new(4))];
+        var crates = Enumerable.Range(-5, 11).Select(i => NavSource.Rectangle(new(i % 2 * 3, i * 3), new(1), i * 20));
+        new NavMesh(new(floors, [.. crates])).FindPath(new(0, 0, -14), new(1, 0, 14));
+    }
 
     private static Task Run(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 

@@ -18,7 +18,7 @@ public static class ConeMesh
         foreach (var point in outline)
             AddVertex(mesh, Vector3.Transform(point, toLocal).Flat(), atEdge);
         for (var i = 1; i < outline.Count; i++)
-            mesh.Triangles.AddRange([0, i, i + 1]);
+            AddTriangle(mesh, 0, i, i + 1);
         for (var i = 0; i <= outline.Count; i++)
             AddRim(mesh, mesh.Vertices[i], mesh.Vertices[(i + 1) % (outline.Count + 1)]);
     }
@@ -27,9 +27,19 @@ public static class ConeMesh
     {
         var inwards = Vector3.Cross(Vector3.UnitY, to - from).Normalised() * RimWidth;
         var first = mesh.Vertices.Count;
-        foreach (var corner in (ReadOnlySpan<Vector3>)[from, to, to + inwards, from + inwards])
-            AddVertex(mesh, corner, rim);
-        mesh.Triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        AddVertex(mesh, from, rim);
+        AddVertex(mesh, to, rim);
+        AddVertex(mesh, to + inwards, rim);
+        AddVertex(mesh, from + inwards, rim);
+        AddTriangle(mesh, first, first + 1, first + 2);
+        AddTriangle(mesh, first, first + 2, first + 3);
+    }
+
+    private static void AddTriangle(FlatMesh mesh, int a, int b, int c)
+    {
+        mesh.Triangles.Add(a);
+        mesh.Triangles.Add(b);
+        mesh.Triangles.Add(c);
     }
 
     private static void AddVertex(FlatMesh mesh, Vector3 at, Color color)
