@@ -38,10 +38,11 @@ now_ms() { echo $(($(date +%s%3N) + (hours_to_noon * 3600 - 1420070400) * 1000))
 stored() { sed -nE "s/.*\"$1\": *([0-9]+).*/\1/p" data/prefs.json 2>/dev/null || sed -nE "s/.*\"$1\": *([0-9]+).*/\1/p" data/prefs.json.bak; }
 
 # The wheel's cool-down changes the save every second, so the last online time shows how fresh the save is.
+# That holds while game time keeps up with the clock: below ten frames a second a whole save can look stale.
 mkdir data
 echo "{\"game_lvl\": 1, \"spin_state\": 1, \"n_f_cd\": 30000, \"last_time_online\": $(($(now_ms) / 1000))}" >data/prefs.json
 
-level=1 in_play=0 stalest=0
+level=1 in_play=0 stale=0 stalest=0
 for ((start = 1; start <= $1 + 1; start++)); do
   before=$(stored last_time_online)
   # In debug mode no video pauses the game, and the cool-down with it.
@@ -56,11 +57,15 @@ for ((start = 1; start <= $1 + 1; start++)); do
     early=0
     window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Stowaway$') || fail "no window appeared"
     eval "$(xdotool getwindowgeometry --shell "$window")"
-    for ((tries = 0; $(stored last_time_online) == before; tries++)); do
-      ((tries < 600)) || fail "it never began to save"
-      sleep 0.1
+    # The first save comes while it is still loading, and the second once the cool-down runs.
+    for _ in 1 2; do
+      for ((tries = 0; $(stored last_time_online) == before; tries++)); do
+        ((tries < 600)) || fail "it never began to save"
+        sleep 0.1
+      done
+      before=$(stored last_time_online)
     done
-    for ((until = $(now_ms) + RANDOM % 14000; start <= $1 && $(now_ms) < until; )); do
+    for ((until = $(now_ms) + RANDOM % 9000; start <= $1 && $(now_ms) < until; )); do
       xdotool mousemove --window "$window" $((WIDTH * (20 + RANDOM % 60) / 100)) $((HEIGHT * (26 + RANDOM % 62) / 100)) click 1
       sleep "0.0$((RANDOM % 6))"
     done
@@ -79,7 +84,9 @@ for ((start = 1; start <= $1 + 1; start++)); do
   ((early == 0 && start <= $1)) || continue
   # The stored time is cut to whole seconds, and is compared in them.
   age=$((killed_at / 1000 - $(stored last_time_online)))
-  ((age >= 0 && age <= 2)) || fail "the save was $age seconds old"
+  ((age >= 0 && age <= 2)) || stale=$((stale + 1))
   in_play=$((in_play + 1)) stalest=$((age > stalest ? age : stalest))
 done
-echo "$1 kills, $in_play of them in play: it always started again, reached level $level, and the save was at most $stalest s old."
+echo "$1 kills, $in_play of them in play: it always started again, and reached level $level."
+echo "The save was at most $stalest s old; too old $stale times."
+((stale == 0))
