@@ -6,6 +6,18 @@ public sealed partial class ImporterDecorUI
     public bool IsWeaponPreview { get; private set; }
     public bool IsCostumePreview { get; private set; }
 
+    /// <summary>The hat that the player chose himself, as against one that a weapon brought.</summary>
+    public SceneObject? Hat { get; private set; }
+
+    public void GetHat(SceneObject hat) => Hat = hat;
+
+    /// <summary>Hides another hat, if the player's own is on.</summary>
+    public void ActiveHat(SceneObject other)
+    {
+        if (IsLayout1 && Hat is not null)
+            other.SetActive(false);
+    }
+
     public void SetSkinbyWeapon(EquipType type)
     {
         if (IsLayout1)
@@ -66,6 +78,8 @@ public sealed partial class ImporterDecorUI
         ShowGoggles(true);
         if (type == HatType.None)
             ActiveHatByWeaponEquipment();
+        else
+            GetHat(Outfit.HatObject);
     }
 
     private void ActiveHatByWeaponEquipment()

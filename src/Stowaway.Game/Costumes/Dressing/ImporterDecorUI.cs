@@ -32,7 +32,10 @@ public sealed partial class ImporterDecorUI(ModelRenderer body) : Component
     public void SetActiveHat(HatType type)
     {
         if (type == HatType.None)
+        {
+            Hat = null;
             ShowGoggles(true);
+        }
         if (IsLayout1)
             SetAcitveHatCostumeType1(type);
         else
@@ -47,7 +50,7 @@ public sealed partial class ImporterDecorUI(ModelRenderer body) : Component
         if (IsLayout1)
             SetSkinMeshCustomeType1(type);
         else
-            ActiveBody(type);
+            SetSkinMeshCustomeType2(type);
     }
 
     public void SetDisiableAllBody() => Outfit.ShowPieces(SkinType.None);
@@ -65,6 +68,8 @@ public sealed partial class ImporterDecorUI(ModelRenderer body) : Component
     }
 
     public Material GetMatBody() => Outfit.MaterialOf(Player.SkinProfile.GetSkinUsed());
+
+    public Material GetMaterial() => GetMatBody();
 
     /// <summary>Swaps the satchel for Santa's beard and sack, or back.</summary>
     public void SetActiveCustomeNoel(bool shown)
@@ -98,6 +103,8 @@ public sealed partial class ImporterDecorUI(ModelRenderer body) : Component
         EventManager.Instance.RemoveListener<NotSelectWeaponEvent>(NotSelectWeaponEventCallback);
         EventManager.Instance.RemoveListener<CostumePreviewEvent>(CostumePreviewEventCallback);
     }
+
+    private void SetSkinMeshCustomeType2(SkinType type) => ActiveBody(type);
 
     private void SetAcitveHatCostumeType2(HatType type)
     {

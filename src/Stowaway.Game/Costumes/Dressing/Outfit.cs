@@ -7,6 +7,9 @@ public sealed class Outfit(ModelRenderer body)
 
     public HatType Hat { get; private set; } = HatType.None;
 
+    /// <summary>Only to be asked for while a hat is on.</summary>
+    public SceneObject HatObject => pieces[ModelOf(Hat)];
+
     /// <summary>The suit whose body pieces show, and the one whose colours do.</summary>
     public SkinType Pieces { get; private set; } = SkinType.None;
     public SkinType Colours { get; private set; } = SkinType.None;

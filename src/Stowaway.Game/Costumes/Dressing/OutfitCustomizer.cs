@@ -26,10 +26,11 @@ public sealed class OutfitCustomizer : Component
         var isCustomized = GameManager.Instance.gameConfig.isOutfitCustomized;
         foreach (var part in fakeGoList)
             part.SetActive(isCustomized);
+        // The painter's beret is worn without goggles, also when it is only his weapon that brings it.
+        var wearsBeret = _hatType == HatType.Pain || Object.Get<ImporterDecorUI>()?.Outfit.Hat == HatType.Pain;
         for (var i = 0; i < normalGoList.Length; i++)
         {
-            // The painter's beret is worn without goggles.
-            if (isCustomized || i != GogglesIndex || _hatType != HatType.Pain)
+            if (isCustomized || i != GogglesIndex || !wearsBeret)
                 normalGoList[i].SetActive(!isCustomized);
         }
     }

@@ -12,22 +12,12 @@ public static class BestReward
         ?? ForSale(DecorType.Skin, taken)
         ?? new() { rewardType = RewardItemType.Hammer, hammerCount = Hammers };
 
-    public static RewardInfo? ForSale(DecorType kind, RewardInfo[] taken)
-    {
-        var level = GameManager.Instance.PlayerProfile.GameLevel;
-        var rows = Costumes
-            .TableOf(kind)
-            .Rows.Where(row =>
-                row.BuyType == BuyType.Normal && row.LevelUnlock < level && !Costumes.RecordOf(row).IsUnlock
-            )
-            .Except(taken.Select(reward => reward.GetCostume()))
-            .ToList();
-        return (rows.Count == 0 ? null : Rng.Pick(rows)) switch
+    public static RewardInfo? ForSale(DecorType kind, RewardInfo[] taken) =>
+        Costumes.TableOf(kind).PickRowForSale(except: taken.Select(reward => reward.GetCostume())) switch
         {
             HatInfo hat => new() { rewardType = RewardItemType.Hat, hatType = hat.HatType },
             SkinInfo suit => new() { rewardType = RewardItemType.Skin, skinType = suit.SkinType },
             PetInfo pet => new() { rewardType = RewardItemType.Pet, petType = pet.PetType },
             _ => null,
         };
-    }
 }

@@ -5,7 +5,8 @@ namespace Stowaway.Tests;
 public sealed class BonusLevelTests : GameTest
 {
     private const int Arena = 8,
-        Smash = 13;
+        Smash = 13,
+        SmashForCostumes = 48;
 
     public BonusLevelTests() => GameSettings["isDailyRewardView"] = "false";
 
@@ -39,6 +40,26 @@ public sealed class BonusLevelTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(0.1)] // The blow is still to fall.
+    [InlineData(null)] // The kill is counted, and its reward is on its way.
+    public void A_kill_that_meets_the_end_of_the_play_is_paid_and_listed(double? afterTap)
+    {
+        Start(level: Arena);
+        Chase.killingFreeData.crewGoldList.RemoveAll(reward => reward.gold != 45);
+        Game.StartBattle();
+        Game.Choose(Answer.Wrong);
+        if (afterTap is { } seconds)
+            Game.Wait(seconds);
+        else
+            Game.Until(() => Sight.Texts().Contains("1/4"), "the kill");
+        Chase.OnEndKillingFree();
+        Game.Wait(6);
+        Assert.Equal(45, Profile.Gold);
+        var cards = UIMainManager.Instance.bestRewardMissingPanel.Object.AllInChildren<CardRecivedInfo>();
+        Assert.Equal("45", Assert.Single(cards, card => card.Object.ActiveInHierarchy).costumeName.Text);
+    }
+
     [Fact]
     public void Leaving_the_arena_unplayed_returns_its_crew_to_their_pools()
     {
@@ -56,6 +77,28 @@ public sealed class BonusLevelTests : GameTest
         Start(level: Smash).Run($"{smash}{smash}advert skip\nwait 1.1\n{smash}advert watch\nwait 9");
         Assert.Contains("Super smash", Sight.Texts());
         Assert.Equal((150, 5 + 3), (Profile.Gold, Profile.HammerProfile.GetCountHammer()));
+    }
+
+    [Fact]
+    public void Closing_the_game_on_the_free_reward_does_not_offer_another()
+    {
+        Start(level: SmashForCostumes).Run("tap HammerSmashingPanel.OnSmashClick\nuntil RecivedPanel\nwait 2");
+        Restart();
+        Assert.True(Profile.HatProfile.Records[(int)HatType.Snowman].IsUnlock);
+        Assert.Equal(LevelType.Normal, GameController.Instance.levelController.GetLevelType());
+    }
+
+    [Fact]
+    public void An_owned_reward_gives_way_to_a_later_kind_of_costume_and_then_to_hammers()
+    {
+        Start(level: SmashForCostumes);
+        OwnEverything();
+        Profile.PetProfile.Records[(int)PetType.Robot].IsUnlock = false;
+        var level = (HammerSmashLevelController)GameController.Instance.levelController;
+        level.InitData();
+        var data = level.hammerSmashingData;
+        Assert.Equal((RewardItemType.Pet, PetType.Robot), (data.freeReward.rewardType, data.freeReward.petType));
+        Assert.Equal((5, 10), (data.videoReward1.hammerCount, data.videoReward2.hammerCount));
     }
 
     [Fact]

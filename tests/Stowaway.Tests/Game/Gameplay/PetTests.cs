@@ -25,6 +25,23 @@ public sealed class PetTests : GameTest
         Assert.Equal(loops, Pet.Object.Position != at);
     }
 
+    [Theory]
+    [InlineData(PetType.Reindeer)]
+    [InlineData(PetType.Cupid)]
+    public void A_looping_pet_goes_back_with_a_rewind(PetType type)
+    {
+        StartWith(type);
+        var start = new AgentRewindInfo();
+        start.SetInfo(Imposter);
+        Game.Run("tap MainPanelUI.TapToPlay\nwait 1\ntap-at 800 1100\nwait 5");
+        Imposter.RewindState(start);
+        for (var second = 0; second < 10; second++)
+        {
+            Game.Wait(1);
+            Assert.InRange(Gap, 0.5, 3);
+        }
+    }
+
     [Fact]
     public void The_cuttlefish_splits_for_eight_seconds_and_leaves_no_double_behind()
     {

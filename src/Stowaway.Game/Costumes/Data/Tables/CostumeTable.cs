@@ -44,6 +44,15 @@ public abstract class CostumeTable : ContentRecord
                 .Where(IsLocked)
                 .MinBy(row => row.LevelUnlock);
 
+    /// <summary>A costume that the player could buy but does not own.</summary>
+    public DecorInfo? PickRowForSale(IEnumerable<DecorInfo?> except)
+    {
+        Reorder(pickOrder);
+        return pickOrder.Find(row =>
+            row.BuyType == BuyType.Normal && row.LevelUnlock < GameLevel && IsLocked(row) && !except.Contains(row)
+        );
+    }
+
     /// <summary>Rebuilds the dictionary from the rows.</summary>
     public abstract void AddDict();
 
@@ -79,13 +88,7 @@ public abstract class CostumeTable : ContentRecord
 
     protected virtual void Reorder(List<DecorInfo> rows) => Rng.ShuffleInPlace(rows);
 
-    /// <summary>A costume that the player could buy but does not own.</summary>
-    protected int PickForSale()
-    {
-        Reorder(pickOrder);
-        return pickOrder.Find(row => row.BuyType == BuyType.Normal && row.LevelUnlock < GameLevel && IsLocked(row))?.Id
-            ?? DecorInfo.NoId;
-    }
+    protected int PickForSale() => PickRowForSale(except: [])?.Id ?? DecorInfo.NoId;
 
     protected int PickSlotMachinePrize()
     {

@@ -45,8 +45,10 @@ public partial class Pet : Component
 
     public void SetPosition(Vector3 position)
     {
-        StopCrtMove();
-        Object.Position = position;
+        // It comes to rest afresh: a loop that ran on would carry it back to where the imposter was.
+        StopAllRoutines();
+        StopLoops();
+        (Object.Position, IsIdle) = (position, false);
         StopMoving();
     }
 

@@ -74,8 +74,6 @@ public sealed class HammerSmashingPanel() : BaseUI(UiOrder.Bars, PanelEntrance.F
             OnContinueClick();
             return;
         }
-        if (currentStep == 1)
-            Game.levelController.StartLevel();
         OfferSmash(currentStep == 1 ? "MASHINGHAMMER_BUTTON2" : "MASHINGHAMMER_BUTTON3", byVideo: true);
         continueDelay = After(3, () => continueButGo.SetActive(true));
     }

@@ -72,6 +72,8 @@ public sealed class HammerSmashingScene : Component
     private static void OnComPleteSmart(TankColumn column, Action onCompletedAction)
     {
         column.Unlock();
+        // Marked as played along with the payment, or closing the game on the reward would win it again.
+        GameController.Instance.levelController.StartLevel();
         GameController.Instance.ReceiveReward(column.Reward, onCompletedAction);
     }
 

@@ -18,6 +18,14 @@ public sealed partial class BestRewardMissingPanel() : BaseUI(UiOrder.Screen)
 
     public void Recivie(IReadOnlyList<RewardInfo> rewardInfos)
     {
+        ListRewards(rewardInfos);
+        CloseAdvert();
+        Present(isResult: true);
+        confetti.Play();
+    }
+
+    public void ListRewards(IReadOnlyList<RewardInfo> rewardInfos)
+    {
         foreach (var (i, card) in cardRecivedInfos.Index())
         {
             card.SetActive(i < rewardInfos.Count);
@@ -26,9 +34,6 @@ public sealed partial class BestRewardMissingPanel() : BaseUI(UiOrder.Screen)
         }
         g_reward.SetActive(rewardInfos.Count > 0);
         g_noreward.SetActive(rewardInfos.Count == 0);
-        CloseAdvert();
-        Present(isResult: true);
-        confetti.Play();
     }
 
     public void OnADS()

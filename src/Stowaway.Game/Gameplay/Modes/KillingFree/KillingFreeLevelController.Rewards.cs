@@ -9,10 +9,20 @@ public sealed partial class KillingFreeLevelController
         reward3;
     private bool isBestReward;
 
+    private RewardInfo[] rewards => [.. new[] { reward1, reward2, reward3 }.OfType<RewardInfo>()];
+
     public void RewardNormal(Crew crew) => ReciveReward(killingFreeData.GoldRandom(), crew);
 
     /// <param name="crew">Where the reward is seen to drop, if anywhere.</param>
     public void ReciveReward(RewardInfo reward, Crew? crew)
+    {
+        Grant(reward, crew);
+        // A blow that was begun in time may fall after the result is up.
+        if (hasEnded)
+            Ui.bestRewardMissingPanel.ListRewards(rewards);
+    }
+
+    private void Grant(RewardInfo reward, Crew? crew)
     {
         var player = GameManager.Instance.PlayerProfile;
         if (reward.rewardType == RewardItemType.Gold)

@@ -114,7 +114,7 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
             return;
         hasEnded = true;
         Counter.StopCountDown();
-        Ui.bestRewardMissingPanel.Recivie([.. new[] { reward1, reward2, reward3 }.OfType<RewardInfo>()]);
+        Ui.bestRewardMissingPanel.Recivie(rewards);
     }
 
     protected override void OnDisable() => EventManager.Instance.RemoveListener<CrewDieEvent>(OnCrewDie);
@@ -135,9 +135,6 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
 
     private void OnCrewDie(CrewDieEvent e)
     {
-        if (hasEnded)
-            return;
-        Counter.OnCrewDie();
         if (++crewdiecount < crews.Count)
         {
             StartRoutine(PayForKill(e.crew));

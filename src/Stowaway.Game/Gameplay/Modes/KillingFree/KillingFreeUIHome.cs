@@ -28,6 +28,7 @@ public sealed class KillingFreeUIHome : UiComponent
         numberTxt.Text = best.rewardType == RewardItemType.Hammer ? $"{best.hammerCount}" : "";
         SetDurationText();
         ShowKills();
+        EventManager.Instance.AddListener<CrewDieEvent>(OnCrewDie);
     }
 
     public void CountDownStart() => StartRoutine(Intro());
@@ -43,7 +44,7 @@ public sealed class KillingFreeUIHome : UiComponent
 
     public void StopCountDown() => _tweener?.Kill();
 
-    public void OnCrewDie()
+    public void OnCrewDie(CrewDieEvent e)
     {
         crewkill++;
         ShowKills();
@@ -80,7 +81,11 @@ public sealed class KillingFreeUIHome : UiComponent
         rt = this.AddRect("Gold");
     }
 
-    protected override void OnDisable() => StopCountDown();
+    protected override void OnDisable()
+    {
+        StopCountDown();
+        EventManager.Instance.RemoveListener<CrewDieEvent>(OnCrewDie);
+    }
 
     private IEnumerator<Wait> Intro()
     {
