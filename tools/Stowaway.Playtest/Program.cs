@@ -11,7 +11,7 @@ var root = new RootCommand("Plays Stowaway without a window.")
     CheckCommand.Create(options),
     MonkeyCommand.Create(options),
     BenchCommand.Create(options),
-    SheetCommand.Create(),
+    SheetCommand.Create(options),
 };
 foreach (var option in options.All)
     root.Add(option);

@@ -6,13 +6,15 @@ namespace Stowaway.Playtest;
 /// <summary>Draws models, poses, icons and effects side by side, for whoever is making them.</summary>
 internal static class SheetCommand
 {
-    public static Command Create()
+    private const string Kit = "kit";
+
+    public static Command Create(LaunchOptions options)
     {
         var file = new Argument<string>("FILE");
         var items = new Argument<string[]>("ITEM")
         {
             Description =
-                "MODEL[+WORN...][@CLIP[:SECONDS]], icon:MODEL or fx:EFFECT@SECONDS; 'folder/*' stands for every model in it",
+                "MODEL[+WORN...][@CLIP[:SECONDS]], icon:MODEL, fx:EFFECT@SECONDS or kit; 'folder/*' stands for every model in it",
             Arity = ArgumentArity.OneOrMore,
         };
         var yaw = new Option<float>("--yaw") { Description = "180 faces the camera", DefaultValueFactory = _ => 200 };
@@ -32,6 +34,7 @@ internal static class SheetCommand
         };
         command.SetAction(given =>
         {
+            Texts.Language = options.Read(given).Language;
             var cells = given.GetValue(items)!.SelectMany(Expand).ToList();
             var across = given.GetValue(columns) ?? (int)Math.Ceiling(Math.Sqrt(cells.Count));
             var side = (float)Screen.Width / across;
@@ -39,6 +42,11 @@ internal static class SheetCommand
             page.AddImage(Picture.White, 0).Stretched().Tinted(Color.Hex(0x6FB7D6)).IsOpaque = true;
             foreach (var (i, item) in cells.Index())
             {
+                if (item == Kit)
+                {
+                    KitSheet.Fill(page);
+                    continue;
+                }
                 var cell = page.AddRect(item, side, side)
                     .At(Anchor.TopLeft, (i % across + 0.5f) * side, -(i / across + 0.5f) * side);
                 Fill(cell, item, given.GetValue(yaw), given.GetValue(pitch));
@@ -51,7 +59,7 @@ internal static class SheetCommand
                 given.GetValue(file)!,
                 Screen.Width,
                 Screen.Height,
-                rows: (int)((cells.Count + across - 1) / across * side)
+                rows: cells.Contains(Kit) ? Screen.Height : (int)((cells.Count + across - 1) / across * side)
             );
             var faults = Faults.Take();
             Array.ForEach(faults, fault => Console.Error.WriteLine(fault.Message));

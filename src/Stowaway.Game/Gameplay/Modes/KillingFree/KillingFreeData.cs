@@ -19,6 +19,9 @@ public sealed class KillingFreeData : LevelTemplate
     /// <summary>Percent chances of the best reward with one, and with two, of the crew left.</summary>
     public required int[] rateReward { get; init; }
 
+    /// <summary>Keep it outside the chase: beyond x ±4, or z -7 to 6.</summary>
+    public Scenery Scenery { get; init; } = new();
+
     public RewardInfo bestRewardType { get; private set; } = new();
     public override LevelType levelType => LevelType.KillingFree;
 
@@ -42,6 +45,7 @@ public sealed class KillingFreeData : LevelTemplate
 
     protected override void Build(SceneObject root)
     {
+        Scenery.Build(root, mapId: 1);
         var body = root.Child("Imposter");
         body.Yaw = 180;
         Vector3[] limits = [new(0, 0, -7), new(0, 0, 6), new(-4, 0, 0), new(4, 0, 0)];

@@ -17,6 +17,7 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
     private bool hasEnded;
 
     public List<Crew> crews { get; } = [];
+    public IEnumerable<Vector2[]> Obstacles => killingFreeData.Scenery.Outlines;
 
     private static UIMainManager Ui => UIMainManager.Instance;
     private static KillingFreeUIHome Counter => Ui.mainUIPanel.killingfreehome;
