@@ -1,49 +1,50 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Stowaway.Game;
+using Tamsel.Core.Runtime.Utils;
 
 namespace Stowaway.Desktop;
 
 /// <summary>Readies content and code on other threads while the splash shows, so that nothing stutters when it is first used.</summary>
 public static class Preloader
 {
-    public static Task Start(Language language) =>
-        Task.WhenAll(
-            Run(() =>
-                Each(
-                    Content.List().Where(file => file.EndsWith(".yaml")).OrderBy(file => file.StartsWith("sounds/")),
-                    Content.Prefetch
-                )
-            ),
-            Run(() =>
-                Each(
-                    Picture.Names.OrderByDescending(name => name.StartsWith("logos/") || name == "backdrops/deep"),
-                    name => Picture.FromContent(name).Rasterise(1, 1)
-                )
-            ),
-            Run(() =>
-            {
-                Each(
-                    Texts.Table(language).Values.SelectMany(text => text).Distinct(),
-                    character => Glyph.Of(character)
-                );
-                Each(Model.Names, name => _ = Model.FromContent(name).Mesh);
-                Each(Model.Names, name => _ = Model.FromContent(name).FineMesh);
-            }),
+    public static async Task Start(Language language)
+    {
+        await Task.WhenAll(
+            Run(ReadContent),
+            Run(ParsePictures),
+            Run(() => BakeShapes(language)),
             Run(() => Each(AudioClip.Names, name => _ = AudioClip.FromContent(name).Samples)),
-            Run(RehearseNavigation),
             Run(() =>
-                Each(
-                    [
-                        typeof(App),
-                        typeof(StowawayGame),
-                        typeof(Tamsel.Core.Runtime.Utils.TimeManager),
-                        typeof(Preloader),
-                    ],
-                    CompileAssemblyOf
-                )
-            )
+                Each([typeof(App), typeof(StowawayGame), typeof(TimeManager), typeof(Preloader)], CompileAssemblyOf)
+            ),
+            Run(RehearseNavigation)
         );
+        // Play allocates so little that the garbage of loading would otherwise stay for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    private static void ReadContent()
+    {
+        Each(
+            Content.List().Where(file => file.EndsWith(".yaml") && file.Split('/')[0] is not ("models" or "sounds")),
+            Content.Prefetch
+        );
+        Each(Model.Names, name => Model.FromContent(name));
+    }
+
+    private static void ParsePictures() =>
+        Each(
+            Picture.Names.OrderByDescending(name => name.StartsWith("logos/") || name == "backdrops/deep"),
+            name => Picture.FromContent(name).Rasterise(1, 1)
+        );
+
+    private static void BakeShapes(Language language)
+    {
+        Each(Texts.Table(language).Values.SelectMany(text => text).Distinct(), character => Glyph.Of(character));
+        Each(Model.Names, name => _ = Model.FromContent(name).Mesh);
+        Each(Model.Names, name => _ = Model.FromContent(name).FineMesh);
+    }
 
     /// <summary>Does now what the runtime would otherwise do, in the middle of a frame, at each method's first call.</summary>
     private static void CompileAssemblyOf(Type sample)

@@ -19,7 +19,7 @@ command.SetAction(given =>
     {
         using var folder = new DataFolder(given.GetValue(dataDir));
         var chosen = given.GetValue(language) ?? SystemLanguage.Read();
-        Preloader.Start(chosen);
+        _ = Preloader.Start(chosen);
         using var window = new GameWindow();
         var launch = new Launch(folder.Path)
         {

@@ -25,9 +25,11 @@ internal sealed class AssetShelf<T>(
         if (loaded.TryGetValue(name, out var asset))
             return asset;
         var file = $"{folder}/{name}{extension}";
-        return Content.Exists(file)
-            ? loaded.GetOrAdd(name, load(name, file))
-            : throw new FormatException($"expected the name of a file in content/{folder}/");
+        if (!Content.Exists(file))
+            throw new FormatException($"expected the name of a file in content/{folder}/");
+        asset = loaded.GetOrAdd(name, load(name, file));
+        Content.Forget(file);
+        return asset;
     }
 
     /// <summary>For references in code: a missing or broken asset is a fault, and an empty one stands in.</summary>

@@ -45,6 +45,9 @@ public static class Content
     /// <summary>Parses a file ahead of its first use. Safe on any thread.</summary>
     public static void Prefetch(string file) => NodeOf(file);
 
+    /// <summary>Frees the parsed form of a file that will not be read again.</summary>
+    internal static void Forget(string file) => parsed.TryRemove(file, out _);
+
     private static ContentNode NodeOf(string file) =>
         parsed.GetOrAdd(file, static f => ContentNode.Parse(f, ReadText(f)));
 

@@ -10,7 +10,7 @@ internal sealed class SvgPicture : Picture
     private static readonly Lock parser = new();
     private readonly string file;
     private readonly string markup;
-    private SKSvg? drawing;
+    private SKPicture? drawing;
 
     public SvgPicture(string name, string file)
         : base(name)
@@ -33,14 +33,14 @@ internal sealed class SvgPicture : Picture
         {
             try
             {
-                drawing ??= SKSvg.CreateFromSvg(markup);
+                drawing ??= SKSvg.CreateFromSvg(markup).Picture;
             }
             catch (System.Xml.XmlException e)
             {
                 throw new ContentSource(file, e.LineNumber).Error($"expected valid SVG ({e.Message})");
             }
         }
-        canvas.DrawPicture(drawing.Picture);
+        canvas.DrawPicture(drawing);
     }
 
     private float[] RootNumbers(string attribute)
