@@ -1,5 +1,3 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
 using Stowaway.Game;
 using Tamsel.Core.Runtime.Utils;
 
@@ -16,7 +14,10 @@ public static class Preloader
             Run(() => BakeShapes(language)),
             Run(() => Each(AudioClip.Names, name => _ = AudioClip.FromContent(name).Samples)),
             Run(() =>
-                Each([typeof(App), typeof(StowawayGame), typeof(TimeManager), typeof(Preloader)], CompileAssemblyOf)
+                Each(
+                    [typeof(App), typeof(StowawayGame), typeof(TimeManager), typeof(Preloader)],
+                    type => Precompiler.Compile(type.Assembly)
+                )
             ),
             Run(RehearseNavigation)
         );
@@ -44,26 +45,6 @@ public static class Preloader
         Each(Texts.Table(language).Values.SelectMany(text => text).Distinct(), character => Glyph.Of(character));
         Each(Model.Names, name => _ = Model.FromContent(name).Mesh);
         Each(Model.Names, name => _ = Model.FromContent(name).FineMesh);
-    }
-
-    /// <summary>Does now what the runtime would otherwise do, in the middle of a frame, at each method's first call.</summary>
-    private static void CompileAssemblyOf(Type sample)
-    {
-        const BindingFlags declared =
-            BindingFlags.DeclaredOnly
-            | BindingFlags.Public
-            | BindingFlags.NonPublic
-            | BindingFlags.Instance
-            | BindingFlags.Static;
-        foreach (var type in sample.Assembly.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
-        foreach (var method in type.GetMethods(declared).Concat<MethodBase>(type.GetConstructors(declared)))
-        {
-            if (method.IsAbstract || method.ContainsGenericParameters || type.ContainsGenericParameters)
-                continue;
-            // A virtual method is passed over until it has an entry point.
-            method.MethodHandle.GetFunctionPointer();
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
-        }
     }
 
     /// <summary>The geometry library takes a tenth of a second over its first mesh, and milliseconds after that.</summary>

@@ -6,6 +6,7 @@ namespace Stowaway.Playtest;
 internal sealed record BenchScene(string Name, Func<int> Level, Action<Driver> Reach, Action<Driver> Play)
 {
     private const int EveryFeatureOpen = 19;
+    private const int FreeSpins = 3;
 
     public static readonly BenchScene[] All =
     [
@@ -23,7 +24,7 @@ internal sealed record BenchScene(string Name, Func<int> Level, Action<Driver> R
             "slotMachine",
             () => EveryFeatureOpen,
             game => game.Run("tap SlotMachineHome.OnClick\nwait 0.3"),
-            game => game.Run("tap SlotMachinePanel.OnSpinClick\nwait 4")
+            game => game.Run(string.Concat(Enumerable.Repeat("tap SlotMachinePanel.OnSpinClick\nwait 4\n", FreeSpins)))
         ),
     ];
 
