@@ -24,9 +24,18 @@ internal sealed record BenchScene(string Name, Func<int> Level, Action<Driver> R
             "slotMachine",
             () => EveryFeatureOpen,
             game => game.Run("tap SlotMachineHome.OnClick\nwait 0.3"),
-            game => game.Run(string.Concat(Enumerable.Repeat("tap SlotMachinePanel.OnSpinClick\nwait 4\n", FreeSpins)))
+            UseFreeSpins
         ),
     ];
+
+    private static void UseFreeSpins(Driver game)
+    {
+        for (var spin = 0; spin < FreeSpins; spin++)
+        {
+            game.Run("tap SlotMachinePanel.OnSpinClick\nwait 4");
+            game.TryTap("SlotMachineRewardInfoPanel.OnClaimClick");
+        }
+    }
 
     private static int Busiest() =>
         LevelCheck
