@@ -76,7 +76,7 @@ public static class Widgets
         {
             var face = parent.AddImage("kit/card", width, height);
             var icon = face.AddImage((Picture?)null, Math.Min(width * 0.76f, height * 0.66f));
-            var caption = face.AddLabel("", Math.Max(28, width * 0.19f), width - 36)
+            var caption = face.AddLabel("", Math.Max(28, width * 0.19f), width - 52)
                 .At(Anchor.Bottom, 0, height * 0.19f);
             return face.Rect.Add(
                 new RewardCard
