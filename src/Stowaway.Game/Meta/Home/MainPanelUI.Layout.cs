@@ -22,7 +22,13 @@ public sealed partial class MainPanelUI
         tapToPlayGo = content.AddTapArea(TapToPlay);
         AddShade(Anchor.Top, turn: 0);
         AddShade(Anchor.Bottom, turn: 180);
-        BuildPlayPrompt(tapToPlayGo.AddRect("Prompt").At(Anchor.Bottom, 0, 350).Moving(Motion.Pulse));
+        BuildPlayPrompt(
+            tapToPlayGo
+                .AddRect("Prompt")
+                .At(Anchor.Bottom, 0, PlayPrompt.UsualY)
+                .Add(new PlayPrompt())
+                .Rect.Moving(Motion.Pulse)
+        );
         levelBar = content.AddRect("LevelBar").At(Anchor.Top, 0, -238).Add(new LevelBarUI());
 
         killingfreehome = content.AddGroup("Killing free").Hidden().Add(new KillingFreeUIHome());
