@@ -7,6 +7,9 @@ public sealed class TextFly : UiComponent
     private const float DefaultTime = 1.5f;
     private const float ScreenMargin = 24;
 
+    // A note drifts over a busy scene and is gone in a moment, so it is never drawn smaller than this.
+    private const int LeastSize = 46;
+
     private StackLayout row = null!;
     private FadeGroup fade = null!;
     private Label flyTxt = null!;
@@ -51,6 +54,7 @@ public sealed class TextFly : UiComponent
 
     private void Rise(string text, Picture? picture, int fontsize, float height, float duration)
     {
+        fontsize = Math.Max(fontsize, LeastSize);
         (flyTxt.Text, flyTxt.FontSize, icon.Picture, fade.Alpha) = (text, fontsize, picture, 1);
         icon.Sized(1.5f * fontsize, 1.5f * fontsize).SetActive(picture is not null);
         row.Arrange();

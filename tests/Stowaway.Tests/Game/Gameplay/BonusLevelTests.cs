@@ -60,6 +60,27 @@ public sealed class BonusLevelTests : GameTest
         Assert.Equal("45", Assert.Single(cards, card => card.Object.ActiveInHierarchy).costumeName.Text);
     }
 
+    [Theory]
+    [InlineData(0, null, "Catch the rest to win this!")] // The card names the best reward.
+    [InlineData(100, "60", "Every catch still pays gold!")] // A kill's draw has won the best reward already.
+    public void More_time_offers_only_what_can_still_be_won(int chance, string? card, string note)
+    {
+        Start(level: Arena);
+        Array.Fill(Chase.killingFreeData.rateReward, chance);
+        Game.StartBattle();
+        foreach (var kills in new[] { "1/4", "2/4" })
+        {
+            Game.Choose(Answer.Wrong);
+            Game.Until(() => Sight.Texts().Contains(kills), "the kill");
+        }
+        Game.Wait(1);
+        Chase.TimeOut();
+        Game.Until(() => Game.CanTap("BestRewardMissingPanel.OnNoThank"), "the offer of more time");
+        card ??= Texts.Get(Chase.killingFreeData.bestRewardType.GetCostume()!.NameKey);
+        Assert.Contains(card, Sight.Texts());
+        Assert.Contains(note, Sight.Texts());
+    }
+
     [Fact]
     public void Leaving_the_arena_unplayed_returns_its_crew_to_their_pools()
     {

@@ -9,15 +9,18 @@ public sealed partial class BestRewardMissingPanel
     private CardRecivedInfo iconbestMissing = null!;
     private CardRecivedInfo[] cardRecivedInfos = [];
     private Button ads = null!;
-    private Label txtime = null!;
+    private Label txtime = null!,
+        missingName = null!,
+        missingNote = null!;
     private UiParticles confetti = null!;
 
     protected override void Build(UiRect content)
     {
         missing = content.AddFrame("KILLINGFREE_TIME_UP", 860, 960, Back).At(0, 60);
         missing.AddRays(600).At(0, 140);
-        iconbestMissing = CardRecivedInfo.AddTo(missing, 320, 360).At(0, 150);
-        missing.AddInk("KILLINGFREE_MISSING", 46, 720, 130).At(0, -130);
+        iconbestMissing = CardRecivedInfo.AddTo(missing, 320, 360).At(0, 170);
+        missingName = missing.AddInk("", 50, 720, 64).At(0, -40);
+        missingNote = missing.AddInk("KILLINGFREE_MISSING", 46, 720, 110).At(0, -140);
         ads = missing.AddVideoButton("", OnADS, 520, 150).At(Anchor.Bottom, 0, 165).Moving(Motion.Pulse);
         txtime = ads.Caption!;
         missing.AddTextButton("KILLINGFREE_DECLINE", OnNoThank).At(Anchor.Bottom, 0, -90);

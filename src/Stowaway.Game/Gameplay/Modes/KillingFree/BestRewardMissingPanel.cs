@@ -6,11 +6,17 @@ public sealed partial class BestRewardMissingPanel() : BaseUI(UiOrder.Screen)
     private Action? ac_nothank;
     private int time;
 
+    /// <param name="bestreward">What more time can still win: the best reward, or gold once a kill has won that.</param>
     public void RewardMissing(RewardInfo bestreward, int extraSeconds, Action callback)
     {
         (ac_nothank, time) = (callback, extraSeconds);
         txtime.Format("+{0} 秒", time);
         iconbestMissing.SetInfor(bestreward);
+        var costume = bestreward.GetCostume();
+        missingName.SetActive(costume is not null);
+        missingName.Key = costume?.NameKey ?? "";
+        missingNote.Key =
+            bestreward.rewardType == RewardItemType.Gold ? "KILLINGFREE_MORE_GOLD" : "KILLINGFREE_MISSING";
         ads.SetActive(Vessik.ADManager.Instance.IsAdReady(Placement.BestReward));
         Log.Error("特殊模式+10秒原生");
         Present(isResult: false);

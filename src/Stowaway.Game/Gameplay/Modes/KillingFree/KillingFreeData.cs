@@ -35,6 +35,18 @@ public sealed class KillingFreeData : LevelTemplate
             var left => Rng.Range(0, 100) < rateReward[left - 1],
         };
 
+    /// <summary>The most gold that one kill can pay.</summary>
+    public RewardInfo MostGold() =>
+        new()
+        {
+            rewardType = RewardItemType.Gold,
+            gold = crewGoldList
+                .Where(reward => reward.rewardType == RewardItemType.Gold)
+                .Select(reward => reward.gold)
+                .DefaultIfEmpty(0)
+                .Max(),
+        };
+
     public RewardInfo GoldRandom()
     {
         var drawn = Rng.Pick(crewGoldList);

@@ -89,7 +89,7 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
             OnEndKillingFree();
         else
             Ui.bestRewardMissingPanel.RewardMissing(
-                killingFreeData.bestRewardType,
+                isBestReward ? killingFreeData.MostGold() : killingFreeData.bestRewardType,
                 killingFreeData.timeAds,
                 OnEndKillingFree
             );
