@@ -17,6 +17,27 @@ public static class Deck
 
     public static bool Contains(Vector2 point) => Math.Abs(point.X) <= Size.X / 2 && Math.Abs(point.Y) <= Size.Y / 2;
 
+    /// <summary>Moves a figure as a whole, unbent, until it lies on the deck with a margin to spare.</summary>
+    public static Vector3[] Within(Vector3[] points, float margin)
+    {
+        if (points.Length == 0)
+            return points;
+        var half = Size / 2 - new Vector2(margin);
+        var shift = new Vector3(
+            Inside(points.Min(point => point.X), points.Max(point => point.X), half.X),
+            0,
+            Inside(points.Min(point => point.Z), points.Max(point => point.Z), half.Y)
+        );
+        return Array.ConvertAll(points, point => point + shift);
+
+        // A figure wider than the room stays centred on it.
+        static float Inside(float low, float high, float limit) =>
+            high - low > 2 * limit ? -(low + high) / 2
+            : low < -limit ? -limit - low
+            : high > limit ? limit - high
+            : 0;
+    }
+
     /// <summary>Makes an unseen child that blocks sight over a footprint.</summary>
     public static SceneObject AddBlocker(SceneObject parent, Footprint footprint)
     {

@@ -42,6 +42,25 @@ public sealed class PetTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(PetType.Reindeer)]
+    [InlineData(PetType.Cupid)]
+    public void A_loop_by_the_rail_stays_on_the_deck(PetType type)
+    {
+        StartWith(type);
+        Imposter.Object.Position = new(5, 0, 0);
+        Pet.SetPosition(Imposter.Object.Position);
+        if (type == PetType.Reindeer)
+            Pet.DoPath();
+        else
+            Pet.DoCirclePath();
+        for (var step = 0; step < 40; step++)
+        {
+            Game.Wait(0.25);
+            Assert.InRange(Pet.Object.Position.X, -5.5, 5.5);
+        }
+    }
+
     [Fact]
     public void The_cuttlefish_splits_for_eight_seconds_and_leaves_no_double_behind()
     {

@@ -17,6 +17,8 @@ public partial class Pet : Component
     public bool IsPreview { get; private set; }
 
     private static Imposter Master => GameController.Instance.levelController.GetImposter()!;
+    private const float RailMargin = 0.7f;
+
     private bool Loops => petType is PetType.Reindeer or PetType.Cupid;
 
     public void SetInfo(Vector3 position, float maxSpeed, SceneObject[] border)
@@ -171,6 +173,8 @@ public partial class Pet : Component
 
     private Tween Loop(Vector3[] points, float seconds)
     {
+        // By a rail, the loop moves in rather than fly through it.
+        points = Deck.Within(points, RailMargin);
         pathFinder.Enabled = false;
         Object.Position = points[0];
         PlayAnim(AnimatorParameter.Move);
