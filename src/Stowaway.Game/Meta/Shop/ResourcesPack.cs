@@ -28,8 +28,8 @@ public class ResourcesPack : UiComponent
     {
         Rect.Add(new Button(BuyPackClick));
         Rect.AddImage("kit/card", 0).Stretched();
-        goldImg = Rect.AddImage((Picture?)null, 162).At(0, 68);
-        goldTxt = Rect.AddLabel("", 48, Width - 50).At(0, -23);
+        goldImg = Rect.AddImage((Picture?)null, 146).At(0, 78);
+        goldTxt = Rect.AddLabel("", 46, Width - 50).At(0, -21);
         var price = Rect.AddImage(Buttons.FaceOf(ButtonColor.Green), Width - 56, 84).At(Anchor.Bottom, 0, 62);
         priceTxt = price.AddLabel("", 42, Width - 90).At(0, 5);
     }

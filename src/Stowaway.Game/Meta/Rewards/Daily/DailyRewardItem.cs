@@ -83,7 +83,9 @@ public sealed class DailyRewardItem(int RewardId) : UiComponent
         card = this.AddRewardCard(size.X, size.Y);
         sunGo = card.AddRays(Math.Min(size.X, size.Y) * 1.15f).Tinted(Color.White);
         sunGo.Rect.SetSiblingIndex(0);
-        card.Icon.Sized(196, 196);
+        // The wide last day's prize is shown larger, to fill its card.
+        var icon = size.X > size.Y ? 236 : 196;
+        card.Icon.Sized(icon, icon);
         card.Caption.At(Anchor.Bottom, 0, 66).FontSize = 50;
         txtDay = card.AddPill(190, 64).At(Anchor.Top, 0, -50).AddLabel("", 40, 160);
         shadowGo = this.AddImage("kit/rounded", 0).Stretched(5);
