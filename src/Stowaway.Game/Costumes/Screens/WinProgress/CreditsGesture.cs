@@ -3,8 +3,8 @@ namespace Stowaway.Game;
 /// <summary>Shows the credits to whoever taps the top, left and right edges of the win screen in the right order.</summary>
 public sealed class CreditsGesture : Component
 {
-    private const float DequeueTime = 3;
-    private const float ShowLogoTime = 30;
+    private const float dequeueTime = 3;
+    private const float showLogoTime = 30;
     private const float Side = Screen.Width / 6f;
 
     private static readonly (Key Key, Area Area)[] zones =
@@ -15,7 +15,7 @@ public sealed class CreditsGesture : Component
     ];
 
     private readonly List<Key> keyQueue = [];
-    private float timer = DequeueTime;
+    private float timer = dequeueTime;
     private Label credits = null!;
     private Tween? showing;
 
@@ -44,7 +44,7 @@ public sealed class CreditsGesture : Component
     {
         if (keyQueue.Count > 0 && (timer -= Time.Delta) > 0)
             return;
-        timer = DequeueTime;
+        timer = dequeueTime;
         if (keyQueue.Count > 0)
             keyQueue.RemoveAt(0);
     }
@@ -60,7 +60,7 @@ public sealed class CreditsGesture : Component
         keyQueue.Clear();
         credits.SetActive(true);
         showing?.Kill();
-        showing = After(ShowLogoTime, () => credits.SetActive(false));
+        showing = After(showLogoTime, () => credits.SetActive(false));
     }
 
     private static bool ContainsSubsequence<T>(IReadOnlyList<T> queue, IReadOnlyList<T> list) =>

@@ -4,7 +4,7 @@ namespace Stowaway.Game;
 
 public sealed partial class LuckySpinProfile
 {
-    private readonly int[] claimListInt = new int[LuckySpinData.MilestoneCount];
+    private readonly int[] ClaimListInt = new int[LuckySpinData.MilestoneCount];
 
     public override void Save()
     {
@@ -19,8 +19,8 @@ public sealed partial class LuckySpinProfile
         Prefs.SetInt(TOTAL_SPIN_COUNT, TotalSpinCount);
         Prefs.SetInt(SPIN_PENDING_SLOT, pendingSlot);
         for (var i = 0; i < ClaimList.Length; i++)
-            claimListInt[i] = ClaimList[i] ? 1 : 0;
-        PrefsExtension.SetListInt(CLAIM_SPIN_COUNT_LIST_INT, claimListInt);
+            ClaimListInt[i] = ClaimList[i] ? 1 : 0;
+        PrefsExtension.SetListInt(CLAIM_SPIN_COUNT_LIST_INT, ClaimListInt);
         PrefsExtension.SetListInt(SPIN_REPLACE_LIST_INT, ReplaceList);
     }
 

@@ -2,6 +2,9 @@ using Tamsel.Core.Runtime.WeightedRandomization;
 
 namespace Stowaway.Game;
 
+/// <summary>Heard when the cool-down between free spins runs out.</summary>
+public delegate void OnCoolDownFinised();
+
 /// <summary>The rules of the lucky spin: free spins and their cool-down, the draw, and the slots already won.</summary>
 public sealed partial class LuckySpinProfile : BaseModuleProfile
 {
@@ -18,7 +21,7 @@ public sealed partial class LuckySpinProfile : BaseModuleProfile
     public LuckySpinProfile(PlayerProfile profile)
         : base(profile) => NextSpinCountDown.TerminateCallback += OnCoolDownFinished;
 
-    public event Action? CooldownFinishedCallback;
+    public event OnCoolDownFinised? CooldownFinishedCallback;
 
     public CountDownProcess NextSpinCountDown { get; } = new();
     public LuckySpinState SpinState { get; private set; }

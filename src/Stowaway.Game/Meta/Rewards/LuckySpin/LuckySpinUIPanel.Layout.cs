@@ -7,7 +7,7 @@ public sealed partial class LuckySpinUIPanel
 
     private UiRect LuckySinParent = null!;
     private LuckySpinWheel wheel = null!;
-    private LuckyBottom luckyBottom = null!;
+    private LuckyBottom LuckyBottomRect = null!;
     private UiRect goldRewardRect = null!;
     private Image rewardImg = null!;
     private Button backBut = null!;
@@ -30,7 +30,7 @@ public sealed partial class LuckySpinUIPanel
         rewardImg = goldRewardRect.AddImage("kit/card-gold", 340, 400).AddImage((Picture?)null, 250).At(0, 56);
         content.AddRibbon("SPIN_TITLE", 640).At(0, 752);
         backBut = content.AddIconButton("icons/back", ButtonColor.Blue, CloseUIElement).At(Anchor.TopLeft, 88, -88);
-        luckyBottom = content.AddRect("Milestones", LuckyBottom.Width, 48).At(10, -585).Add(new LuckyBottom());
+        LuckyBottomRect = content.AddRect("Milestones", LuckyBottom.Width, 48).At(10, -585).Add(new LuckyBottom());
 
         spinButFree = content.AddButton("SPIN_FREE", ButtonColor.Blue, OnSpinFreeClick, 460, 150).At(FreeColumn, -752);
         coolDownGo = content.AddPill(340, 68).At(FreeColumn, -872).Rect;

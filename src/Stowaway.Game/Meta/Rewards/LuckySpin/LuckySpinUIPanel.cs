@@ -51,7 +51,7 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
         Profile.NextSpinCountDown.TimeUpdateCallback += OnCoolDownUpdate;
         Profile.CooldownFinishedCallback += SetView;
         OnCoolDownUpdate(Profile.NextSpinCountDown.Current);
-        luckyBottom.SetInfo();
+        LuckyBottomRect.SetInfo();
         Refresh();
     }
 
@@ -68,7 +68,7 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
     {
         wheel.SetInfo(Profile.GetItemInfos());
         SetView();
-        luckyBottom.SetInfoProgress();
+        LuckyBottomRect.SetInfoProgress();
     }
 
     private void SetView()
