@@ -6,62 +6,65 @@ internal static class WeaponTemplates
     public static Dictionary<EquipType, Template> Shots() =>
         new()
         {
-            [EquipType.Pistol] = new(
+            [EquipType.Pistol] = Shot(
+                EquipType.Pistol,
                 "Cork",
-                o =>
-                    o.Add(
-                        new Bullet
-                        {
-                            equipType = EquipType.Pistol,
-                            model = AddShot(o, "cork"),
-                            effExplosive = o.Add(new ParticleEffect("sparks")),
-                            speed = 14,
-                        }
-                    )
+                "cork",
+                (type, model) =>
+                    new Bullet
+                    {
+                        equipType = type,
+                        model = model,
+                        speed = 14,
+                    },
+                hit: "sparks"
             ),
-            [EquipType.Bazoka] = new(
+            [EquipType.Bazoka] = Shot(
+                EquipType.Bazoka,
                 "Torpedo",
-                o =>
-                    o.Add(
-                        new Bullet
-                        {
-                            equipType = EquipType.Bazoka,
-                            model = AddShot(o, "torpedo"),
-                            effExplosive = o.Add(new ParticleEffect("weapons/blast")),
-                            exhaust = o.Child("Tail", new(0, 0, -0.5f)).Add(new ParticleEffect("weapons/exhaust")),
-                            speed = 7,
-                        }
-                    )
+                "torpedo",
+                (type, model) =>
+                    new Bullet
+                    {
+                        equipType = type,
+                        model = model,
+                        speed = 7,
+                    },
+                hit: "weapons/blast",
+                trail: "weapons/exhaust",
+                trailAt: new(0, 0, -0.5f)
             ),
             [EquipType.Pain] = new("Paint", o => o.Add(new Paint())),
             [EquipType.Pulgor] = Beam(EquipType.Pulgor, "syrup", "weapons/syrup", "weapons/sprinkles", wobble: 0.05f),
             [EquipType.Skarlen] = Beam(EquipType.Skarlen, "torch", "weapons/torch", "sparks", wobble: 0.02f),
             [EquipType.Brondel] = Beam(EquipType.Brondel, "arc", "weapons/zap", "sparks", wobble: 0.16f),
-            [EquipType.Ombrith] = new(
+            [EquipType.Ombrith] = Shot(
+                EquipType.Ombrith,
                 "Sand dollar",
-                o =>
-                    o.Add(
-                        new LightDisk
-                        {
-                            equipType = EquipType.Ombrith,
-                            model = AddShot(o, "sand-dollar", size: 2),
-                            exhaust = o.Add(new ParticleEffect("weapons/glitter")),
-                            speed = 14,
-                        }
-                    )
+                "sand-dollar",
+                (type, model) =>
+                    new LightDisk
+                    {
+                        equipType = type,
+                        model = model,
+                        speed = 14,
+                    },
+                size: 2,
+                trail: "weapons/glitter"
             ),
-            [EquipType.Cupid] = new(
+            [EquipType.Cupid] = Shot(
+                EquipType.Cupid,
                 "Arrow",
-                o =>
-                    o.Add(
-                        new Arrow
-                        {
-                            equipType = EquipType.Cupid,
-                            model = AddShot(o, "arrow", size: 1.4f),
-                            effExplosive = o.Add(new ParticleEffect("weapons/hearts")),
-                            selfDestroy = false,
-                        }
-                    )
+                "arrow",
+                (type, model) =>
+                    new Arrow
+                    {
+                        equipType = type,
+                        model = model,
+                        selfDestroy = false,
+                    },
+                size: 1.4f,
+                hit: "weapons/hearts"
             ),
         };
 
@@ -102,6 +105,33 @@ internal static class WeaponTemplates
         shot.LocalScale = new(size);
         return shot;
     }
+
+    /// <summary>
+    /// A projectile: its model in <c>weapons/shots</c>, the burst where it lands and the trail that it leaves, from its
+    /// middle unless <paramref name="trailAt"/> says where.
+    /// </summary>
+    private static Template Shot(
+        EquipType type,
+        string name,
+        string model,
+        Func<EquipType, SceneObject, Bullet> make,
+        float size = 1,
+        string? hit = null,
+        string? trail = null,
+        Vector3? trailAt = null
+    ) =>
+        new(
+            name,
+            o =>
+            {
+                var shot = make(type, AddShot(o, model, size));
+                if (hit is not null)
+                    shot.effExplosive = o.Add(new ParticleEffect(hit));
+                if (trail is not null)
+                    shot.exhaust = (trailAt is { } at ? o.Child("Tail", at) : o).Add(new ParticleEffect(trail));
+                o.Add(shot);
+            }
+        );
 
     private static Template Beam(EquipType type, string picture, string during, string after, float wobble) =>
         new(
