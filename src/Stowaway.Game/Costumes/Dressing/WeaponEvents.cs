@@ -9,3 +9,9 @@ public sealed class SelectWeaponEvent : GameEvent
 
 /// <summary>The vault was left with no weapon equipped.</summary>
 public sealed class NotSelectWeaponEvent : GameEvent;
+
+/// <summary>Carries the value of the <see cref="EquipType"/> now in hand, or -1 for none.</summary>
+public sealed class ChangeEquipEvent : GameEvent
+{
+    public float type { get; set; }
+}

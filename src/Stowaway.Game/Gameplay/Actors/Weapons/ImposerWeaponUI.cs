@@ -85,9 +85,7 @@ public sealed partial class ImposerWeaponUI(ModelRenderer body) : Component
     private void OnChangeEquip(ChangeEquipEvent e)
     {
         ShowActive();
-        Log.Error($"Equipped {equip?.equipType}, isMK {e.isMK}");
-        if (e.isMK)
-            return;
+        Log.Error($"Equipped {equip?.equipType}");
         if (equip is null)
             animator.Play(AnimatorParameter.AtkName);
         else
