@@ -40,5 +40,8 @@ public sealed class RemoteConfigData : ContentRecord
     }
 
     protected override void OnLoaded() =>
-        Expect(IsValidRemoteConfigList(RemoteConfigList, out var problem), $"sound entries, but {problem}");
+        Expect(
+            IsValidRemoteConfigList(RemoteConfigList, out var problem),
+            $"a key and a fitting default in every entry, but {problem}"
+        );
 }
