@@ -40,10 +40,11 @@ public sealed class HostSettings : ContentRecord
     protected override void OnLoaded()
     {
         Expect(IntermissionSeconds > 0, "intermissionSeconds to be above 0");
-        Expect(StorePage is "" || WebAddress.Parse(StorePage) is not null, "storePage to be an http or https address");
-        Expect(
-            PrivacyPage is "" || WebAddress.Parse(PrivacyPage) is not null,
-            "privacyPage to be an http or https address"
-        );
+        ExpectPage(StorePage, "storePage");
+        ExpectPage(PrivacyPage, "privacyPage");
     }
+
+    /// <summary>A page may be left empty, or else must be a web address.</summary>
+    private void ExpectPage(string page, string field) =>
+        Expect(page is "" || WebAddress.Parse(page) is not null, $"{field} to be an http or https address");
 }
