@@ -14,4 +14,7 @@ public sealed class NotSelectWeaponEvent : GameEvent;
 public sealed class ChangeEquipEvent : GameEvent
 {
     public float type { get; set; }
+
+    /// <summary>No sender sets it; a listener that sees it leaves the weapon in hand as it is.</summary>
+    public bool isMK { get; set; }
 }

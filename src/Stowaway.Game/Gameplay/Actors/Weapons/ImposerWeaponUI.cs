@@ -85,7 +85,9 @@ public sealed partial class ImposerWeaponUI(ModelRenderer body) : Component
     private void OnChangeEquip(ChangeEquipEvent e)
     {
         ShowActive();
-        Log.Error($"Equipped {equip?.equipType}");
+        Log.Error($"Equipped {equip?.equipType}, isMK {e.isMK}");
+        if (e.isMK)
+            return;
         if (equip is null)
             animator.Play(AnimatorParameter.AtkName);
         else
