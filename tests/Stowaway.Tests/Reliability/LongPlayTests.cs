@@ -7,7 +7,15 @@ namespace Stowaway.Tests;
 
 public class LongPlayTests : GameTest
 {
+    /// <summary>
+    /// What the texts on show may add by 200: a number with more digits, or the name of another costume as the chest's
+    /// top prize. Measured: 8 bytes alone (SkiGoggles for Antlers), up to 48 after the other tests. A leak of even the
+    /// smallest object a level adds 2,400.
+    /// </summary>
+    private const long LongerTexts = 256;
+
     private readonly DrawList picture = new(new Atlas(4096, 4096) { Density = 0.02f, Patient = true });
+    private readonly List<int> poolThreads = [];
 
     public LongPlayTests() => ObservableTracker.EnableTracking = true;
 
@@ -21,20 +29,20 @@ public class LongPlayTests : GameTest
     public void After_200_levels_nothing_has_piled_up_since_100()
     {
         Start();
-        var (counts, heap) = PlayUpTo(level: 101);
-        var (laterCounts, laterHeap) = PlayUpTo(level: 201);
+        // Both exist before either heap is taken, so that neither counts the other's.
+        var (counts, laterCounts) = (new Dictionary<string, int>(8), new Dictionary<string, int>(8));
+        var heap = PlayUpTo(level: 101, counts);
+        var laterHeap = PlayUpTo(level: 201, laterCounts);
 
         TestContext.Current.SendDiagnosticMessage(
             string.Join(", ", counts.Select(count => $"{count.Key} {count.Value} → {laterCounts[count.Key]}"))
-                + $", heap {heap} → {laterHeap}"
+                + $", heap {heap} → {laterHeap} with {poolThreads[0]} → {poolThreads[1]} threads in the pool"
         );
-        // Caches still take in the odd new thing, such as a digit. A leak of one a level would add a hundred.
-        counts["pictures"] += 5;
         Assert.DoesNotContain(laterCounts, count => count.Value > counts[count.Key]);
-        Assert.InRange(laterHeap, 0, heap * 1.01);
+        Assert.InRange(laterHeap, 0, heap + LongerTexts);
     }
 
-    private (Dictionary<string, int> Counts, long Heap) PlayUpTo(int level)
+    private long PlayUpTo(int level, Dictionary<string, int> counts)
     {
         while (Profile.GameLevel < level)
         {
@@ -47,27 +55,55 @@ public class LongPlayTests : GameTest
             Paint();
             Game.Win();
             Game.GoHome();
+            // Some pictures show at home only now and then, such as the lit keys to the chest.
+            Paint();
         }
         Game.Wait(10);
         Game.GoHome();
+        // The home screen's small advert is up unless the chest room covered the screen when it was due.
+        BaseUI.AllowPushItem(false);
         // Levels differ in size, so both counts are taken with the same one on the deck.
         Rebuild(level: 1);
         Paint();
-        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        // Counted first, so that what counting keeps for next time, such as R3's list of subscriptions, is in both heaps.
+        Count(counts);
+        var heap = LiveBytes();
+        poolThreads.Add(ThreadPool.ThreadCount);
+        Rebuild(level);
+        return heap;
+    }
+
+    /// <summary>
+    /// The bytes that survive a full collection once nothing is left to finalise. An SVG's parser leaves weak tables
+    /// that take three rounds to go, and GC.GetTotalMemory stops once a round changes little: its figure swung by 90 KB
+    /// with what had been drawn last. Done to the end, an unchanged game measures the same to the byte. What the runtime
+    /// lets go meanwhile only lowers the later figure: a thread of the pool idle since the start retires with a few KB,
+    /// and an array pooled but long unused is dropped.
+    /// </summary>
+    private static long LiveBytes()
+    {
+        var (survived, before) = (0L, -1L);
+        for (var round = 0; survived != before && round < 10; round++)
+        {
+            before = survived;
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            survived = GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes;
+        }
+        return survived;
+    }
+
+    private void Count(Dictionary<string, int> counts)
+    {
         var subscriptions = 0;
         ObservableTracker.ForEachActiveTask(_ => subscriptions++);
         var objects = World.Objects.Except(Pooled()).ToList();
-        var counts = new Dictionary<string, int>
-        {
-            ["objects"] = objects.Count,
-            ["components"] = objects.Sum(live => live.Components.Count),
-            ["listeners"] = Events.Instance.DelegateLookupCount,
-            ["subscriptions"] = subscriptions,
-            ["tweens"] = Tweens.Count,
-            ["pictures"] = picture.Atlas.Count,
-        };
-        Rebuild(level);
-        return (counts, heap);
+        counts["objects"] = objects.Count;
+        counts["components"] = objects.Sum(live => live.Components.Count);
+        counts["listeners"] = Events.Instance.DelegateLookupCount;
+        counts["subscriptions"] = subscriptions;
+        counts["tweens"] = Tweens.Count;
+        counts["pictures"] = picture.Atlas.Count;
     }
 
     private void Lose()
