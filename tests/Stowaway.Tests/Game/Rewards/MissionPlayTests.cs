@@ -34,6 +34,19 @@ public sealed class MissionPlayTests : RewardPlayTest
     }
 
     [Fact]
+    public void MissionsAreDrawnAtHomeSoThatALevelWonBeforeTheyAreOpenedCounts()
+    {
+        Start(Level, gold: 0);
+        var drawn = Held.ToList();
+        Assert.Equal(DailyMissionData.MissionCount, drawn.Count);
+
+        WinAndMoveOn();
+        Game.Run(Open);
+        Assert.Equal(drawn, Held);
+        Assert.Contains(drawn, id => Profile.DailyMissionProfile.GetProgress(id) > 0);
+    }
+
+    [Fact]
     public void TheVideoMissionPaysAtOnceAndItsRowTurnsIntoTheNextMission()
     {
         (Saved["daily_m_d_i"], Saved["daily_m_d_x"]) = ("4,0,1", "1,5,5");

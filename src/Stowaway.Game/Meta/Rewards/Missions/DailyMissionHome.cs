@@ -11,6 +11,9 @@ public sealed class DailyMissionHome : UiComponent
     {
         var missions = GameManager.Instance.PlayerProfile.DailyMissionProfile;
         Object.SetActive(missions.CheckShow());
+        // The day's missions are drawn as soon as the button shows, so that what is done before it is opened counts.
+        if (missions.CheckShow())
+            GameManager.Instance.dailyMissionData.InitData();
         SetRewardDailyMission(missions.HasFinishedMission());
     }
 
