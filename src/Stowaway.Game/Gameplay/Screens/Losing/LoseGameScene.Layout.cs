@@ -14,7 +14,11 @@ public sealed partial class LoseGameScene
         (CrewType.Orange, new(2.5f, 0.2f)),
     ];
 
+    // The back pair fills first, so that two or three voters still stand as a group.
+    private static readonly int[] fillOrder = [2, 1, 0, 3];
+
     private readonly List<Animator> votingCrewAnimators = [];
+    private readonly List<ModelRenderer> votingCrew = [];
     private readonly List<SceneObject> votes = [];
     private SceneObject votingGo = null!;
     private SceneObject ejectGo = null!;
@@ -53,7 +57,8 @@ public sealed partial class LoseGameScene
         votingGo = AddRoom("Voting");
         foreach (var (type, at) in voters)
         {
-            votingCrewAnimators.Add(Stand(CharacterModels.Crew(votingGo, type), at.OnFloor(), 180 + at.X * 14));
+            votingCrew.Add(CharacterModels.Crew(votingGo, type));
+            votingCrewAnimators.Add(Stand(votingCrew[^1], at.OnFloor(), 180 + at.X * 14));
             var vote = votingGo.Child("Vote", at.OnFloor() with { Y = 2.65f });
             vote.Add(new Sprite(Picture.Get("lose/vote")) { Width = 1.15f, Facing = Facing.Camera });
             votes.Add(vote);

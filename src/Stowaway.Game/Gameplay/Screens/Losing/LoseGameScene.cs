@@ -10,6 +10,7 @@ public sealed partial class LoseGameScene : Component
     public void PlayVoting()
     {
         ShowOnly(votingGo);
+        CastVoters();
         for (var i = 0; i < votingCrewAnimators.Count; i++)
         {
             votingCrewAnimators[i].Play(i % 2 == 0 ? "Emo_Hoang_loan" : "Emo_Tuc_Gian", startAt: i * 0.13f);
@@ -18,6 +19,29 @@ public sealed partial class LoseGameScene : Component
             votes[i].ScaleTo(1, 0.35f).SetEase(Ease.OutBack).SetDelay(0.8f + i * 0.6f);
         }
         imposterAnimator.Play("Emo_So_Hai");
+    }
+
+    /// <summary>The crew who are left on the level vote, as many as there are places; else the usual four.</summary>
+    private void CastVoters()
+    {
+        var left = World
+            .FindAll<Crew>()
+            .Where(crew => crew.Object.ActiveInHierarchy && !crew.IsDead && crew.crewType != CrewType.Boss)
+            .Select(crew => crew.crewType)
+            .Distinct()
+            .ToList();
+        for (var i = 0; i < fillOrder.Length; i++)
+        {
+            var place = fillOrder[i];
+            var type =
+                left.Count == 0 ? voters[place].Type
+                : i < left.Count ? left[i]
+                : (CrewType?)null;
+            votingCrew[place].Object.SetActive(type is not null);
+            votes[place].SetActive(type is not null);
+            if (type is { } shown)
+                CharacterModels.Materials.Paint(votingCrew[place], shown);
+        }
     }
 
     public void PlayEjecting()
