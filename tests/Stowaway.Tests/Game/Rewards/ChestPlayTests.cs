@@ -11,6 +11,15 @@ public sealed class ChestPlayTests : RewardPlayTest
     private static int ChestGold => Manager.gameConfig.chestGoldRecived;
 
     [Fact]
+    public void TheChestTipGoesByItselfAfterAWhile()
+    {
+        Start(Level).Run("tap ChestUIHome.OnChestClick\nwait 4");
+        AssertShows(Texts.Get("CHEST_TIP"));
+        Game.Wait(1.5);
+        Assert.DoesNotContain(Texts.Get("CHEST_TIP"), Sight.Texts());
+    }
+
+    [Fact]
     public void TheThirdKeyOpensTheRoomWhereOneChestIsFreeAndTheRestCostVideos()
     {
         Saved["chest_r_k"] = 1;

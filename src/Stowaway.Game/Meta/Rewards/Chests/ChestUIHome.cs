@@ -4,7 +4,12 @@ namespace Stowaway.Game;
 public sealed class ChestUIHome : UiComponent
 {
     private KeyBarInfo keyList = null!;
+
+    // A tip that was read goes by itself, rather than stay up behind whatever opens next.
+    private const float TipTime = 5;
+
     private UiRect textBoxGo = null!;
+    private Tween? tipTimer;
 
     public void SetInfo()
     {
@@ -19,7 +24,13 @@ public sealed class ChestUIHome : UiComponent
 
     public void SetActive() => Object.SetActive(GameManager.Instance.PlayerProfile.ChestRewardProfile.CheckShow());
 
-    public void OnChestClick() => textBoxGo.SetActive(!textBoxGo.ActiveSelf);
+    public void OnChestClick()
+    {
+        textBoxGo.SetActive(!textBoxGo.ActiveSelf);
+        tipTimer?.Kill();
+        if (textBoxGo.ActiveSelf)
+            tipTimer = After(TipTime, () => textBoxGo.SetActive(false));
+    }
 
     protected override void OnAttach()
     {
