@@ -41,6 +41,9 @@ public sealed class TextFly : UiComponent
         Rect.Add(new Canvas(UiOrder.Flying));
         fade = Rect.Add(new FadeGroup());
         row = this.AddRow(12);
+        // A dark plate keeps the note legible over whatever busy picture it crosses.
+        row.Padding = new(34, 10);
+        row.Rect.Add(new Image(Picture.Get("kit/pill")));
         icon = row.AddImage((Picture?)null, 1);
         flyTxt = row.AddLabel("", DefaultSize, Screen.Width - 4 * ScreenMargin);
         flyTxt.Hugs = true;
