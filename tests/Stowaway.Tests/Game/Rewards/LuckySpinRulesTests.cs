@@ -60,6 +60,27 @@ public sealed class LuckySpinRulesTests : RewardRulesTest
         Assert.Equal(left > 0 ? LuckySpinState.VideoSpin : LuckySpinState.FreeSpin, Spins.SpinState);
     }
 
+    [Theory]
+    [InlineData(-240, 60, 300)] // the wait was cut at midnight, so the day's count starts again after it
+    [InlineData(-1000, 60, 600)] // the wait ended before midnight, so it was the day's second
+    [InlineData(-240, 3600, 300)] // the game came back the next day
+    public void ACoolDownTakenUpAfterARestartEndsTheDayAsItWouldHave(int spunAt, int away, int nextWait)
+    {
+        Clock.StartAt(midnight.AddSeconds(spunAt));
+        Begin();
+        Manager.SpinData.nextFreeSpinTimeList = [300, 600];
+        Spins.Spin();
+        Seconds(2.5);
+
+        Reopen(Clock.Now.AddSeconds(away));
+        Manager.SpinData.nextFreeSpinTimeList = [300, 600];
+        Seconds(SecondsLeft + 1.1);
+        Assert.Equal(LuckySpinState.FreeSpin, Spins.SpinState);
+        Spins.Spin();
+
+        Assert.InRange(SecondsLeft, nextWait, nextWait + 1);
+    }
+
     [Fact]
     public void AWonCostumeGivesWayToItsReplacementForGood()
     {

@@ -54,6 +54,10 @@ public sealed partial class LuckySpinProfile
         // Neither a clock that was set back nor a damaged count may stretch the wait beyond midnight.
         var now = TimeUtils.ConvertToTimeInSecondLong(UnbiasedTime.Instance.Now);
         var elapsed = Math.Max(0, now - baseProfile.LastOnlineTimeInSecs);
-        StartCoolDown((int)Math.Clamp(Prefs.GetInt(NEXT_FREE_SPIN_COUNT_DOWN) - elapsed, 0, SecondsToMidnight));
+        var left = Math.Max(0, Prefs.GetInt(NEXT_FREE_SPIN_COUNT_DOWN) - elapsed);
+        // A wait that reaches midnight ends the day, as it did before the restart. The saved count and the clock
+        // are whole seconds, so a wait that ended at midnight may now look one second short of it.
+        isNextDay = left > 0 && left >= SecondsToMidnight - 1;
+        StartCoolDown(isNextDay ? SecondsToMidnight : (int)left);
     }
 }
