@@ -8,6 +8,9 @@ public sealed partial class TJ
     private const string FinishedCountKey = "Start";
     private double timeStageEnter;
 
+    /// <summary>The level being played. A win has raised the player's level by the time it is reported.</summary>
+    private int stageLevel;
+
     static TJ() => Statics.OnReset(() => inst = new());
 
     public static TJ inst { get; private set; } = new();
@@ -39,6 +42,7 @@ public sealed partial class TJ
         Log.Error("初始化对象");
         result = hint = doubleGold = 0;
         timeStageEnter = Time.UnscaledNow;
+        stageLevel = getStageLevel();
     }
 
     public void StageFinish()
@@ -46,7 +50,7 @@ public sealed partial class TJ
         var level = getStageLevel();
         SendFigures(
             "inGame",
-            ("levelId", level),
+            ("levelId", stageLevel > 0 ? stageLevel : level),
             ("time", getStageTime()),
             ("result", result),
             ("hint", hint),

@@ -19,12 +19,14 @@ public class StatisticsTests : PublisherTest
         Time.Scale = 0;
         App.Frame(seconds);
         TJ.inst.result = 1;
+        // The win raised the level before the figures go.
+        Player.GameLevel = 8;
         TJ.inst.StageFinish();
 
         Assert.Equal(
             [
                 $"TJCustomEvent inGame [levelId, 7][time, {reported}][result, 1][hint, 0][doubleGold, 0]",
-                "TJCustomEvent start [time, 3][level, 7]",
+                "TJCustomEvent start [time, 3][level, 8]",
             ],
             Activity.Calls
         );
