@@ -78,7 +78,7 @@ public static class Input
                 UiPointer.Wheel(input.Position, input.Notches);
                 break;
             case InputKind.Key:
-                if (!App.IsPaused)
+                if (!App.IsPaused && !TextInput.Takes(input.Key))
                     wentDown.Add(input.Key);
                 KeyPressed?.Invoke(input.Key);
                 break;

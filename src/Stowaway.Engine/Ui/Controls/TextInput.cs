@@ -3,6 +3,11 @@ namespace Stowaway.Engine;
 /// <summary>A line of text that takes typing after a tap on it, until Enter or a tap elsewhere.</summary>
 public sealed class TextInput : UiComponent
 {
+    /// <summary>The input that has the keyboard, if any.</summary>
+    private static TextInput? typingInto;
+
+    static TextInput() => Statics.OnReset(() => typingInto = null);
+
     public event Action<string>? Submitted;
 
     public required Label Label { get; init; }
@@ -22,6 +27,10 @@ public sealed class TextInput : UiComponent
 
     public void Focus() => SetFocus(true);
 
+    /// <summary>Whether the key belongs to the text being typed, and so is no shortcut.</summary>
+    internal static bool Takes(Key key) =>
+        typingInto is not null && key is Key.Enter or Key.Backspace or Key.Space or (>= Key.D0 and <= Key.Z);
+
     protected override void OnEnable()
     {
         Input.TextTyped += Type;
@@ -37,7 +46,14 @@ public sealed class TextInput : UiComponent
         SetFocus(false);
     }
 
-    private void SetFocus(bool focused) => (IsFocused, Text) = (focused, Text);
+    private void SetFocus(bool focused)
+    {
+        (IsFocused, Text) = (focused, Text);
+        if (focused)
+            typingInto = this;
+        else if (typingInto == this)
+            typingInto = null;
+    }
 
     private void Blur(Finger _) => SetFocus(false);
 

@@ -157,6 +157,20 @@ public class ChannelPanelTests : GameTest
     }
 
     [Fact]
+    public void Keys_typed_into_a_box_are_no_shortcuts()
+    {
+        HostSettings["debug"] = "true";
+        Start(level: 2, gold: 50).Run($"{OpenAbout}\ntap TextInput.Focus\nkey a\nkey b\nkey 6\nwait 1");
+        Assert.Equal((50, false), (Profile.Gold, Sight.Panels().Contains("DecorUIPanelVersion2")));
+
+        var clear = string.Concat(Enumerable.Repeat("\nkey Backspace", 4));
+        Game.Run($"tap SkipLevel.Hide\nkey F1\ntap TextInput.Focus{clear}\nkey 1\nkey 6\ntap DebugOptions.AddGold");
+        Assert.Equal(66, Profile.Gold);
+        Game.Run("key 6\nwait 1.2");
+        Assert.Equal(1000, Profile.Gold);
+    }
+
+    [Fact]
     public void The_debug_controls_jump_between_levels_and_refuse_what_is_no_level()
     {
         HostSettings["debug"] = "true";
