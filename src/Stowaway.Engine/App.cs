@@ -5,12 +5,18 @@ public static class App
 {
     private static int pauses;
 
-    static App() => Statics.OnReset(() => (pauses, QuitRequested, HasQuit, TargetFrameRate) = (0, false, false, 60));
+    static App() =>
+        Statics.OnReset(
+            () => (pauses, QuitRequested, HasQuit, TargetFrameRate, ResumesAtStart) = (0, false, false, 60, false)
+        );
 
     public static bool IsPaused => pauses > 0;
     public static bool QuitRequested { get; private set; }
     public static bool HasQuit { get; private set; }
     public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether each component hears of a resume as it starts, as on a phone that resumes the game at start-up.</summary>
+    public static bool ResumesAtStart { get; set; }
 
     /// <summary>Runs one frame. While the application is paused only real time passes.</summary>
     public static void Frame(float seconds)

@@ -12,6 +12,7 @@ public static class DesktopHost
         var consent = new LocalConsent(settings.Region);
 
         Device.Platform = settings.Platform;
+        App.ResumesAtStart = settings.Platform == PlatformKind.Android;
         Device.Provide<IHostActivity>(new Publisher(settings, pages));
         Device.Provide<IWebPages>(pages);
         Device.Provide<IReviewPrompt>(pages);

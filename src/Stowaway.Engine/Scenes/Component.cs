@@ -121,6 +121,8 @@ public abstract partial class Component
             return;
         started = true;
         OnStart();
+        if (App.ResumesAtStart && !App.IsPaused)
+            OnAppPause(false);
     }
 
     internal void Frame()

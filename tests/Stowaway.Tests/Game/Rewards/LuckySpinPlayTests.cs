@@ -75,6 +75,22 @@ public sealed class LuckySpinPlayTests : RewardPlayTest
         Assert.InRange(Spins.NextSpinCountDown.Current, 299, 300);
     }
 
+    [Theory]
+    [InlineData("desktop")]
+    [InlineData("android")]
+    public void TheCoolDownRunsOnThroughAVideo(string platform)
+    {
+        HostSettings["platform"] = platform;
+        GameSettings["firstSpinResult"] = $"{GoldSlot}";
+        Start(Level).Run($"{Open}\ntap {Free}\nwait 6");
+        var (left, at) = (Spins.NextSpinCountDown.Current, Clock.Now);
+
+        Game.Run($"tap {Video}\nadvert watch\nwait 6");
+
+        var passed = (Clock.Now - at).TotalSeconds;
+        Assert.InRange(left - Spins.NextSpinCountDown.Current, passed - 1, passed + 1);
+    }
+
     [Fact]
     public void VideosBuySpinsUpToTheDaysLimitAndASkippedOneBuysNothing()
     {
