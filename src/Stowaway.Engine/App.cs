@@ -6,8 +6,8 @@ public static class App
     private static int pauses;
 
     static App() =>
-        Statics.OnReset(
-            () => (pauses, QuitRequested, HasQuit, TargetFrameRate, ResumesAtStart) = (0, false, false, 60, false)
+        Statics.OnReset(() =>
+            (pauses, QuitRequested, HasQuit, TargetFrameRate, ResumesAtStart) = (0, false, false, 60, false)
         );
 
     public static bool IsPaused => pauses > 0;
