@@ -6,6 +6,7 @@ public sealed partial class ShopPanel
     private UiRect NoAdsBasicGo = null!;
     private Label priceNoAdsPremium = null!;
     private GoldVideoPack goldVideoPack = null!;
+    private UiRect HammerPack = null!;
 
     protected override void Build(UiRect content)
     {
@@ -18,17 +19,19 @@ public sealed partial class ShopPanel
         BuildBasicOffer(shelves);
         goldVideoPack = shelves.AddRect("FreeGold", ShopRow.Width, ShopRow.Height).Add(new GoldVideoPack());
         BuildShelf<ResourcesPack>(shelves, "SHOP_GOLD", Table.goldPackList);
-        if (GameManager.Instance.gameConfig.isHammerPackInShopView)
-            BuildShelf<HammerPack>(shelves, "SHOP_HAMMERS", Table.hammerPackList);
+        // Built whether or not it is shown: a remote value may switch it on later.
+        HammerPack = BuildShelf<HammerPack>(shelves, "SHOP_HAMMERS", Table.hammerPackList);
     }
 
-    private static void BuildShelf<TCell>(StackLayout shelves, string titleKey, IEnumerable<GoldIapPackageInfo> packs)
+    private static UiRect BuildShelf<TCell>(StackLayout shelves, string titleKey, IEnumerable<GoldIapPackageInfo> packs)
         where TCell : ResourcesPack, new()
     {
-        shelves.AddPill(420, 60).AddLabel(titleKey, 40, 380);
-        var grid = shelves.AddGrid(3, ResourcesPack.Width, ResourcesPack.Height, 20);
+        var shelf = shelves.AddColumn(shelves.Spacing);
+        shelf.AddPill(420, 60).AddLabel(titleKey, 40, 380);
+        var grid = shelf.AddGrid(3, ResourcesPack.Width, ResourcesPack.Height, 20);
         foreach (var pack in packs)
             grid.AddRect(pack.packageId, ResourcesPack.Width, ResourcesPack.Height).Add(new TCell()).SetInfo(pack);
+        return shelf.Rect;
     }
 
     private static Label AddPriceButton(UiRect row, Action buy) =>

@@ -30,6 +30,7 @@ public sealed partial class ShopPanel() : BaseUI(UiOrder.Screen, PanelEntrance.F
         if (!Store.IsInitialised)
             Store.Initialise();
         RefreshOffers();
+        HammerPack.SetActive(GameManager.Instance.gameConfig.isHammerPackInShopView);
         Vessik.EventManager.eventManager.DispatchEvent(Vessik.EventManager.OpenYuans);
         Log.Info("打开原生");
         goldVideoPack.SetActive(Vessik.ADManager.Instance.IsAdReady(Placement.FreeGold));

@@ -26,6 +26,21 @@ public class ShopTests : GameTest
         Game.Until(() => Sight.Texts().Contains($"{Profile.Gold}"), "the gold bar to catch up");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_hammer_shelf_follows_its_setting_each_time_the_shop_opens(bool atStart)
+    {
+        GameSettings["isHammerPackInShopView"] = $"{atStart}";
+        Start(level: 2).Run(OpenShop);
+        Assert.Equal(atStart, Game.CanTap("HammerPack.BuyPackClick"));
+
+        // As when a remote value arrives after the shop was built.
+        GameManager.Instance.gameConfig.isHammerPackInShopView = !atStart;
+        Game.Run($"tap ShopPanel.OnCloseClick\nwait 1\n{OpenShop}");
+        Assert.Equal(!atStart, Game.CanTap("HammerPack.BuyPackClick"));
+    }
+
     [Fact]
     public void The_basic_removal_puts_the_premium_one_on_sale_and_that_ends_both_offers()
     {
