@@ -14,9 +14,9 @@ public sealed class SpecialOfferReposterItem : Component
     };
 
     private ModelRenderer body = null!;
-    private Outfit outfit = null!;
     private ImposerWeaponUI weapons = null!;
 
+    public Outfit Outfit { get; private set; } = null!;
     public EquipType EquipType { get; private set; } = EquipType.None;
     public bool IsPlayAnim { get; init; } = true;
 
@@ -29,7 +29,7 @@ public sealed class SpecialOfferReposterItem : Component
     {
         EquipType = type;
         weapons.SetEquip(type);
-        outfit.ShowPieces(WeaponSet.Of(type)?.Suit ?? SkinType.None);
+        Outfit.ShowPieces(WeaponSet.Of(type)?.Suit ?? SkinType.None);
         if (isWait)
             After(0, () => ChangeMat(type));
         else
@@ -39,18 +39,21 @@ public sealed class SpecialOfferReposterItem : Component
     public void ChangeMat(EquipType type)
     {
         var set = WeaponSet.Of(type);
-        outfit.Paint(set?.Suit ?? otherSuits.GetValueOrDefault(type, SkinType.None));
-        outfit.ShowHat(Hat ?? set?.Hat ?? HatType.None);
-        outfit.HasGoggles = type != EquipType.Pain;
+        Outfit.Paint(set?.Suit ?? otherSuits.GetValueOrDefault(type, SkinType.None));
+        Outfit.ShowHat(Hat ?? LinkedHat(type) ?? HatType.None);
+        // With the snorkelling mask in use the goggles are left as they are.
+        if (!GameManager.Instance.gameConfig.isOutfitCustomized)
+            Outfit.HasGoggles = true;
+        if (type == EquipType.Pain)
+            Outfit.HasGoggles = false;
     }
 
     public void ActiveHatByWeaponEquipment() =>
-        outfit.ShowHat(
-            WeaponSet.Of(GameManager.Instance.PlayerProfile.EquipmentProfile.GetEquipActive()?.equipType)?.Hat
-                ?? outfit.Hat
+        Outfit.ShowHat(
+            LinkedHat(GameManager.Instance.PlayerProfile.EquipmentProfile.GetEquipActive()?.equipType) ?? Outfit.Hat
         );
 
-    public void DisableAllHat() => outfit.ShowHat(HatType.None);
+    public void DisableAllHat() => Outfit.ShowHat(HatType.None);
 
     public void SetDisableAllOutGit() => weapons.ShowEquip(-1);
 
@@ -69,10 +72,14 @@ public sealed class SpecialOfferReposterItem : Component
     protected override void OnAttach()
     {
         body = CharacterModels.Imposter(Object);
-        (outfit, weapons) = (new(body), CharacterModels.Arm(body));
+        (Outfit, weapons) = (new(body), CharacterModels.Arm(body));
         // Switched off, so that it shows what it is told and not what the player has equipped.
         weapons.Enabled = false;
     }
+
+    /// <summary>The hat that the showcase keeps for a weapon. Of the five sets, only Celvane's comes without one.</summary>
+    private static HatType? LinkedHat(EquipType? weapon) =>
+        weapon == EquipType.Celvane ? null : WeaponSet.Of(weapon)?.Hat;
 
     private IEnumerator<Wait> Perform(Animator animator)
     {

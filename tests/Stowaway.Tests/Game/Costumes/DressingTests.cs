@@ -34,6 +34,28 @@ public sealed class DressingTests : GameTest
     }
 
     [Theory]
+    [InlineData(EquipType.Celvane, false, HatType.None, true)]
+    [InlineData(EquipType.Brondel, false, HatType.Brondel, true)]
+    [InlineData(EquipType.Pain, false, HatType.Pain, false)]
+    [InlineData(EquipType.Brondel, true, HatType.Brondel, false)]
+    public void The_showcase_wears_only_the_linked_hats_and_leaves_the_goggles_to_the_mask(
+        EquipType weapon,
+        bool customized,
+        HatType hat,
+        bool goggles
+    )
+    {
+        GameSettings["isOutfitCustomized"] = $"{customized}";
+        Start();
+        var shown = GameController.Instance.specialOfferScene.Object.GetInChildren<SpecialOfferReposterItem>()!;
+        shown.Outfit.HasGoggles = false;
+
+        shown.SetInto(weapon, isWait: false);
+
+        Assert.Equal((hat, goggles), (shown.Outfit.Hat, shown.Outfit.HasGoggles));
+    }
+
+    [Theory]
     [InlineData(1, SkinType.None)]
     [InlineData(2, SkinType.SantaSuit)]
     public void Santas_sack_replaces_the_satchel_until_the_suit_comes_off(int layout, SkinType pieces)
