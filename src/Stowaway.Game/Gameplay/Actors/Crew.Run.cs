@@ -7,6 +7,7 @@ public partial class Crew
 
     /// <summary>The first two give the arena's limits in z, the others in x.</summary>
     private SceneObject[] border = [];
+    private Routine? deathReport;
 
     public bool isRunAction { get; private set; }
 
@@ -50,7 +51,7 @@ public partial class Crew
                 () =>
                 {
                     StartRoutine(WaitToDie(imposter));
-                    StartRoutine(ResetDie());
+                    deathReport = StartRoutine(ResetDie());
                 }
             )
         );
@@ -59,6 +60,12 @@ public partial class Crew
     /// <summary>Returns the crew member to its pool.</summary>
     public void Destroy()
     {
+        // A fall that has not been counted yet is counted now, or the pool would take its reward with it.
+        if (deathReport is { IsRunning: true })
+        {
+            deathReport.Stop();
+            EventManager.Instance.Raise(new CrewDieEvent(this));
+        }
         isRunAction = false;
         emoji.onclickAction -= OnKill;
         crewDie.ResetRemain();

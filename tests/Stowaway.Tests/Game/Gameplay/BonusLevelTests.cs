@@ -41,23 +41,38 @@ public sealed class BonusLevelTests : GameTest
     }
 
     [Theory]
-    [InlineData(0.1)] // The blow is still to fall.
-    [InlineData(null)] // The kill is counted, and its reward is on its way.
-    public void A_kill_that_meets_the_end_of_the_play_is_paid_and_listed(double? afterTap)
+    [InlineData(Kill.Tapped, false)] // The blow is still to fall.
+    [InlineData(Kill.Counted, false)] // The kill is counted, and its reward is on its way.
+    [InlineData(Kill.Counted, true)] // The claim is quicker than the reward.
+    [InlineData(Kill.Fallen, true)] // The claim is quicker than the count, so the result cannot list it.
+    public void A_kill_that_meets_the_end_of_the_play_is_paid_and_listed(Kill kill, bool claimAtOnce)
     {
         Start(level: Arena);
         Chase.killingFreeData.crewGoldList.RemoveAll(reward => reward.gold != 45);
         Game.StartBattle();
         Game.Choose(Answer.Wrong);
-        if (afterTap is { } seconds)
-            Game.Wait(seconds);
-        else
+        if (kill == Kill.Tapped)
+            Game.Wait(0.1);
+        else if (kill == Kill.Counted)
             Game.Until(() => Sight.Texts().Contains("1/4"), "the kill");
+        else
+            Game.Until(() => Chase.crews.Any(crew => crew.IsDead), "the blow");
         Chase.OnEndKillingFree();
-        Game.Wait(6);
-        Assert.Equal(45, Profile.Gold);
+        if (!claimAtOnce)
+            Game.Wait(6);
         var cards = UIMainManager.Instance.bestRewardMissingPanel.Object.AllInChildren<CardRecivedInfo>();
-        Assert.Equal("45", Assert.Single(cards, card => card.Object.ActiveInHierarchy).costumeName.Text);
+        if (kill != Kill.Fallen)
+            Assert.Equal("45", Assert.Single(cards, card => card.Object.ActiveInHierarchy).costumeName.Text);
+        if (claimAtOnce)
+            Game.Tap("BestRewardMissingPanel.OnClaim");
+        Assert.Equal(45, Profile.Gold);
+    }
+
+    public enum Kill
+    {
+        Tapped,
+        Counted,
+        Fallen,
     }
 
     [Theory]

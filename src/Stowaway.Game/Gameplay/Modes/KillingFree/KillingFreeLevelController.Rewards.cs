@@ -9,6 +9,9 @@ public sealed partial class KillingFreeLevelController
         reward3;
     private bool isBestReward;
 
+    /// <summary>Kills whose reward is still on its way.</summary>
+    private readonly List<Crew> unpaid = [];
+
     private RewardInfo[] rewards => [.. new[] { reward1, reward2, reward3 }.OfType<RewardInfo>()];
 
     public void RewardNormal(Crew crew) => ReciveReward(killingFreeData.GoldRandom(), crew);
@@ -53,8 +56,27 @@ public sealed partial class KillingFreeLevelController
 
     private IEnumerator<Wait> PayForKill(Crew crew)
     {
-        yield return WaitUtils.Wait0p5Sec;
-        RewindStep();
+        unpaid.Add(crew);
+        // Once the result is up, a claim may end the level at any moment.
+        if (!hasEnded)
+        {
+            yield return WaitUtils.Wait0p5Sec;
+            RewindStep();
+        }
+        Pay(crew);
+    }
+
+    /// <summary>Pays the kills whose reward is still on its way, so that the result lists them.</summary>
+    private void PayTheRest()
+    {
+        foreach (var crew in unpaid.ToList())
+            Pay(crew);
+    }
+
+    private void Pay(Crew crew)
+    {
+        if (!unpaid.Remove(crew))
+            return;
         // Once all are dead, the last kill has settled the best reward.
         if (!isBestReward && crewdiecount < crews.Count && killingFreeData.RateBestReward(crewdiecount))
         {

@@ -113,6 +113,7 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
     {
         if (hasEnded)
             return;
+        PayTheRest();
         hasEnded = true;
         Counter.StopCountDown();
         Ui.bestRewardMissingPanel.Recivie(rewards);
@@ -139,7 +140,8 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
         if (++crewdiecount < crews.Count)
         {
             StartRoutine(PayForKill(e.crew));
-            OfferKills(1);
+            if (!hasEnded)
+                OfferKills(1);
             return;
         }
         ReciveReward(isBestReward ? killingFreeData.GoldRandom() : killingFreeData.bestRewardType, null);
