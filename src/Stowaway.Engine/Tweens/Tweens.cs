@@ -9,12 +9,15 @@ public static class Tweens
 
     public static int Count => running.Count;
 
-    /// <summary>Kills the tweens that change an object's transform, or a component's colour, alpha or value.</summary>
+    /// <summary>
+    /// Kills the tweens that change a component's colour, alpha or value. Given an object, it kills those that change its
+    /// transform and those of its own components, so that a widget's fade or fill stops with the object that carries it.
+    /// </summary>
     public static void Kill(object target)
     {
         foreach (var tween in running)
         {
-            if (tween.Target == target)
+            if (tween.Target == target || (tween.Target is Component part && part.Object == target))
                 tween.Kill();
         }
     }

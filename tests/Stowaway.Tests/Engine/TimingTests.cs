@@ -72,6 +72,26 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void An_objects_kill_ends_its_components_tweens_and_a_components_kill_ends_only_its_own()
+    {
+        var bar = Canvas.Create("Bar", null, 0);
+        var (group, image) = (bar.Add(new FadeGroup { Alpha = 0 }), bar.Add(new Image { Color = Color.Clear }));
+        var inner = bar.AddRect("Inner").Add(new FadeGroup { Alpha = 0 });
+        foreach (var tween in (Tween[])[group.FadeTo(1, 1), image.FadeTo(1, 1), inner.FadeTo(1, 1), bar.ScaleTo(2, 1)])
+            tween.SetEase(Ease.Linear);
+        Seconds(0.5);
+        Tweens.Kill(image);
+        Seconds(0.25);
+        bar.KillTweens();
+        Seconds(1);
+        Assert.Equal(
+            [0.75f, 0.5f, 1, 1.75f],
+            [group.Alpha, image.Color.A, inner.Alpha, bar.LocalScale.X],
+            (a, b) => Math.Abs(a - b) < 0.01f
+        );
+    }
+
+    [Fact]
     public void Speed_based_moves_and_paths_keep_an_even_pace()
     {
         var walker = new SceneObject("Walker");

@@ -67,6 +67,23 @@ public sealed class BossLevelTests : GameTest
         Assert.Equal(2, Hp);
     }
 
+    [Theory]
+    [InlineData(false, 0.1)] // The bar is still fading in.
+    [InlineData(true, 0.2)] // The bar has yet to drain.
+    public void ARetryInTheMidstOfAnAnimationComesHomeToAFullBarAndTheBanner(bool afterAHit, double wait)
+    {
+        Open();
+        Game.StartBattle();
+        if (afterAHit)
+            Hit();
+        Game.Wait(wait);
+        Game.Tap("MainPanelUI.OnClickRetry");
+        // Past the intermission that a retry may bring, and what was left of the fight's animations.
+        Game.Wait(5);
+        Assert.Equal((1f, 0f), (Bar.Value, Bar.Object.GetInParent<FadeGroup>()!.Alpha));
+        Assert.Contains(Texts.Get("boss.coming"), Sight.Texts());
+    }
+
     [Fact]
     public void EveryTrapWorksRightAndWrong()
     {
