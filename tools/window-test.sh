@@ -20,6 +20,20 @@ cd "$work"
 said=$(env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "$program" --data-dir data 2>&1) && fail "it started without a display"
 [[ $said == "Stowaway needs a display"* && $said != *$'\n'* ]] || fail "without a display it said: $said"
 
+# refused EXPECTED ARGUMENT...: one line that holds EXPECTED, and status 1, before the display is even looked for.
+refused() {
+  local expected=$1 said status=0
+  shift
+  said=$(env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "$program" "$@" 2>&1) || status=$?
+  [[ $status == 1 && $said == *"$expected"* && $said != *$'\n'* ]] || fail "with $* it exited $status and said: $said"
+}
+touch a-file
+refused "Expected --data-dir to name a folder" --data-dir ""
+refused "Expected --data-dir to name a folder" --data-dir a-file
+refused "cannot be made" --data-dir a-file/folder
+refused "Expected --language to be en or zh" --language xx
+refused "Expected --language to be en or zh" --language 7
+
 "$program" --data-dir data --language en >output 2>&1 &
 game=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Stowaway$') || fail "no window appeared"
