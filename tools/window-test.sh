@@ -28,11 +28,14 @@ refused() {
   [[ $status == 1 && $said == *"$expected"* && $said != *$'\n'* ]] || fail "with $* it exited $status and said: $said"
 }
 touch a-file
+mkdir -p locked/lock
 refused "Expected --data-dir to name a folder" --data-dir ""
 refused "Expected --data-dir to name a folder" --data-dir a-file
 refused "cannot be made" --data-dir a-file/folder
 refused "Expected --language to be en or zh" --language xx
 refused "Expected --language to be en or zh" --language 7
+# A lock that cannot be opened, as one left by another user, would let a second copy save over this one.
+refused "cannot open its lock file" --data-dir locked
 
 "$program" --data-dir data --language en >output 2>&1 &
 game=$!
