@@ -20,6 +20,23 @@ cd "$work"
 said=$(env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "$program" --data-dir data 2>&1) && fail "it started without a display"
 [[ $said == "Stowaway needs a display"* && $said != *$'\n'* ]] || fail "without a display it said: $said"
 
+# refused EXPECTED ARGUMENT...: one line that holds EXPECTED, and status 1, before the display is even looked for.
+refused() {
+  local expected=$1 said status=0
+  shift
+  said=$(env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "$program" "$@" 2>&1) || status=$?
+  [[ $status == 1 && $said == *"$expected"* && $said != *$'\n'* ]] || fail "with $* it exited $status and said: $said"
+}
+touch a-file
+mkdir -p locked/lock
+refused "Expected --data-dir to name a folder" --data-dir ""
+refused "Expected --data-dir to name a folder" --data-dir a-file
+refused "cannot be made" --data-dir a-file/folder
+refused "Expected --language to be en or zh" --language xx
+refused "Expected --language to be en or zh" --language 7
+# A lock that cannot be opened, as one left by another user, would let a second copy save over this one.
+refused "cannot open its lock file" --data-dir locked
+
 "$program" --data-dir data --language en >output 2>&1 &
 game=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Stowaway$') || fail "no window appeared"

@@ -38,6 +38,7 @@ internal sealed class DataFolder : IDisposable
     }
 
     /// <summary>Null on a disk that cannot be written, where the game goes on and the first save says so.</summary>
+    /// <exception cref="StartupException">Another copy holds the files, or the lock cannot be opened where they could be saved.</exception>
     private FileStream? Hold(string file)
     {
         const int heldOnLinux = 11,
@@ -54,7 +55,29 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // Where a save can be written, so can a second copy's over it every second: only the lock keeps it off.
+            if (CanMakeFilesIn(Path))
+                throw new StartupException(
+                    $"Stowaway cannot open its lock file {file}, so it could not stop a second copy from saving over this one; if none is running, remove that file."
+                );
             return null;
+        }
+    }
+
+    /// <summary>Whether a file can be made here. Permissions alone do not tell it for an administrator or a read-only disk.</summary>
+    private static bool CanMakeFilesIn(string folder)
+    {
+        try
+        {
+            var probe = System.IO.Path.Combine(folder, $"lock.{Environment.ProcessId}");
+            using (
+                new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+            ) { }
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 }

@@ -26,7 +26,11 @@ public sealed record Launch(string DataFolder)
             Clock.Provider = TimeProvider.System;
         Device.DataFolder = DataFolder;
         Device.Provide(urls);
-        Prefs.Store = new PreferenceStore(Path.Combine(DataFolder, "prefs.json"), SavesInBackground);
+        Prefs.Store = new PreferenceStore(
+            Path.Combine(DataFolder, "prefs.json"),
+            SavesInBackground,
+            kinds: SavedKinds.All
+        );
         DesktopHost.Install(HostOverrides);
         StowawayGame.Start(GameOverrides);
     }

@@ -5,11 +5,13 @@ var dataDir = new Option<string>("--data-dir")
 {
     Description = "Keep the player's files in this folder",
     HelpName = "DIR",
+    CustomParser = StartOptions.ReadFolder,
 };
 var language = new Option<Language?>("--language")
 {
     Description = "Instead of the system's language",
     HelpName = "en|zh",
+    CustomParser = StartOptions.ReadLanguage,
 };
 var debug = new Option<bool>("--debug") { Description = "Switch on the debug keys and options (F1)" };
 var command = new RootCommand("Stowaway: hide among the crew of a deep-sea station.") { dataDir, language, debug };
@@ -45,4 +47,5 @@ command.SetAction(given =>
         return 1;
     }
 });
-return command.Parse(args).Invoke();
+var parsed = command.Parse(args);
+return parsed.Refuses() ? 1 : parsed.Invoke();

@@ -19,8 +19,9 @@ foreach (var option in options.All)
 try
 {
     var given = root.Parse(args);
-    var result = given.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
-    return given.Errors.Count > 0 ? badUsage : result;
+    return given.Refuses()
+        ? badUsage
+        : given.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (Exception e) when (e is UsageException or PlaytestException or ContentException or StartupException)
 {

@@ -6,7 +6,8 @@ namespace Stowaway.Engine;
 internal readonly record struct Preference(int Number, string? Text);
 
 /// <summary>A flat JSON object on disk with its backup. After a failure at any step it reopens wholly old or new.</summary>
-internal sealed class PreferenceFile(string path, IDisk disk)
+/// <param name="kinds">Keys that a whole file holds, by the kind of their values. Without them every key counts.</param>
+internal sealed class PreferenceFile(string path, IDisk disk, IReadOnlyDictionary<string, PreferenceKind>? kinds)
 {
     private bool holdsDamage;
 
@@ -14,9 +15,17 @@ internal sealed class PreferenceFile(string path, IDisk disk)
 
     public static bool IsDiskFailure(Exception e) => e is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// A file that is not whole gives way to a backup that is, and is set aside. Without such a backup a file that
+    /// parses is read as it is, each value of the wrong kind reading as missing, since nothing better is to be had.
+    /// </summary>
     public Dictionary<string, Preference> Load()
     {
-        if (TryRead(path) is { } values)
+        var (values, whole) = TryRead(path);
+        if (whole)
+            return values!;
+        var (backup, backupWhole) = TryRead(Backup);
+        if (values is not null && !backupWhole)
             return values;
         holdsDamage = disk.Exists(path);
         try
@@ -27,7 +36,7 @@ internal sealed class PreferenceFile(string path, IDisk disk)
         {
             Log.Always(LogLevel.Warning, $"The damaged {path} could not be set aside yet: {e.Message}");
         }
-        return TryRead(Backup) ?? [];
+        return backup ?? [];
     }
 
     public void Save(KeyValuePair<string, Preference>[] values)
@@ -67,30 +76,50 @@ internal sealed class PreferenceFile(string path, IDisk disk)
             aside = $"{path}.damaged{n}";
         disk.Rename(path, aside);
         holdsDamage = false;
-        Log.Always(LogLevel.Warning, $"{path} could not be read and was kept as {aside}.");
+        Log.Always(LogLevel.Warning, $"{path} could not be read whole and was kept as {aside}.");
     }
 
-    private Dictionary<string, Preference>? TryRead(string file)
+    /// <returns>
+    /// Null values for a file that is missing or does not parse. It is whole when it holds one of the named keys, and
+    /// under each a value of its kind; with no names, when every value is one that the store keeps. Other keys, perhaps
+    /// from a later version, do not count.
+    /// </returns>
+    private (Dictionary<string, Preference>? Values, bool Whole) TryRead(string file)
     {
         try
         {
             if (disk.Read(file) is not { } bytes)
-                return null;
+                return (null, false);
             // Editors on Windows put a byte-order mark in front of a file that is otherwise whole.
             using var json = JsonDocument.Parse(bytes.AsMemory(bytes is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0));
             var values = new Dictionary<string, Preference>();
+            var (whole, holdsNamed) = (true, false);
             foreach (var entry in json.RootElement.EnumerateObject())
             {
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                    values[entry.Name] = new(0, entry.Value.GetString());
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
-                    values[entry.Name] = new(number, null);
+                Preference? value = entry.Value.ValueKind switch
+                {
+                    JsonValueKind.String => new(0, entry.Value.GetString()),
+                    JsonValueKind.Number when entry.Value.TryGetInt32(out var number) => new(number, null),
+                    _ => null,
+                };
+                if (value is { } kept)
+                    values[entry.Name] = kept;
+                if (kinds is null)
+                    whole &= value is not null;
+                else if (kinds.TryGetValue(entry.Name, out var kind))
+                {
+                    holdsNamed = true;
+                    whole &= value is { } held && Kind(held) == kind;
+                }
             }
-            return values;
+            return (values, whole && (kinds is null || holdsNamed));
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException || IsDiskFailure(e))
         {
-            return null;
+            return (null, false);
         }
     }
+
+    private static PreferenceKind Kind(Preference value) =>
+        value.Text is null ? PreferenceKind.Number : PreferenceKind.Text;
 }

@@ -14,9 +14,18 @@ public sealed class PreferenceStore
     public PreferenceStore() => values = [];
 
     /// <param name="inBackground">Write off the calling thread; <see cref="Poll"/> then collects the results.</param>
-    public PreferenceStore(string path, bool inBackground = false, IDisk? disk = null)
+    /// <param name="kinds">
+    /// Keys that the caller always writes with one kind of value. A file that holds another kind under one of them, or
+    /// none of them, counts as damaged when its backup is whole.
+    /// </param>
+    public PreferenceStore(
+        string path,
+        bool inBackground = false,
+        IDisk? disk = null,
+        IReadOnlyDictionary<string, PreferenceKind>? kinds = null
+    )
     {
-        file = new PreferenceFile(path, disk ?? new LocalDisk());
+        file = new PreferenceFile(path, disk ?? new LocalDisk(), kinds);
         this.inBackground = inBackground;
         values = file.Load();
     }

@@ -5,6 +5,12 @@ public sealed class PreferenceStoreTests
     private const string Path = "prefs.json";
     private readonly FlakyDisk disk = new();
 
+    private readonly Dictionary<string, PreferenceKind> kinds = new()
+    {
+        ["level"] = PreferenceKind.Number,
+        ["note"] = PreferenceKind.Text,
+    };
+
     [Fact]
     public void After_a_failure_at_any_step_the_store_reopens_wholly_old_or_wholly_new()
     {
@@ -29,6 +35,15 @@ public sealed class PreferenceStoreTests
     [InlineData("{\"level\": 2, \"no")]
     [InlineData("[1, 2]")]
     [InlineData("\0\u00ff garbage")]
+    // Each parses, but holds nothing that could have been written whole.
+    [InlineData("{}")]
+    [InlineData("""{"level": "2", "note": "gold 2"}""")]
+    [InlineData("""{"level": 2.0, "note": "gold 2"}""")]
+    [InlineData("""{"level": 2147483648, "note": "gold 2"}""")]
+    [InlineData("""{"level": 1e300, "note": "gold 2"}""")]
+    [InlineData("""{"level": null, "note": "gold 2"}""")]
+    [InlineData("""{"level": 2, "note": 2}""")]
+    [InlineData("""{"later": 2}""")]
     public void A_damaged_file_is_kept_and_the_backup_is_loaded(string damage)
     {
         Save(1);
@@ -38,6 +53,33 @@ public sealed class PreferenceStoreTests
         Save(5);
         Assert.Equal(bytes, disk.Files[Path + ".damaged"]);
         Assert.Equal(5, Open().GetInt("level"));
+    }
+
+    [Theory]
+    // Keys of a later version, and keys that are missing, leave the rest to be read.
+    [InlineData("""{"level": 3, "later": 3.5, "later list": [3], "later text": "3"}""", "{}", 3, "none")]
+    [InlineData("""{"level": 3}""", """{"level": 1, "note": "gold 1"}""", 3, "none")]
+    // Where the backup is no better, a value of the wrong kind reads as missing and the rest is kept.
+    [InlineData("""{"level": "3", "note": "gold 3"}""", null, 7, "gold 3")]
+    [InlineData("""{"level": "3", "note": "gold 3"}""", "{}", 7, "gold 3")]
+    [InlineData("""{"level": "3", "note": "gold 3"}""", """{"level": 1, "note": 1}""", 7, "gold 3")]
+    [InlineData("""{"level": "3", "note": "gold 3"}""", "{\"level\": 1", 7, "gold 3")]
+    public void A_file_is_read_key_by_key_unless_a_backup_is_whole_and_it_is_not(
+        string file,
+        string? backup,
+        int level,
+        string note
+    )
+    {
+        disk.Files[Path] = System.Text.Encoding.UTF8.GetBytes(file);
+        if (backup is not null)
+            disk.Files[Path + ".bak"] = System.Text.Encoding.UTF8.GetBytes(backup);
+        var store = Open();
+        store.SetInt("gold", 3);
+        store.Flush();
+        Assert.Equal((level, note), (store.GetInt("level", 7), store.GetString("note", "none")));
+        Assert.Equal(file, System.Text.Encoding.UTF8.GetString(disk.Files[Path + ".bak"]));
+        Assert.DoesNotContain(Path + ".damaged", disk.Files.Keys);
     }
 
     [Fact]
@@ -86,7 +128,7 @@ public sealed class PreferenceStoreTests
         Assert.Equal(200, Open().GetInt("level"));
     }
 
-    private PreferenceStore Open() => new(Path, disk: disk);
+    private PreferenceStore Open() => new(Path, disk: disk, kinds: kinds);
 
     private void Save(int level)
     {

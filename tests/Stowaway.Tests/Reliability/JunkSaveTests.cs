@@ -28,6 +28,14 @@ public class JunkSaveTests : GameTest
     public void With_junk_in_many_keys_at_once_the_game_starts_and_can_be_played()
     {
         var veteran = VeteranSave();
+        Assert.All(
+            veteran.Where(entry => SavedKinds.All.ContainsKey(entry.Key)),
+            entry =>
+                Assert.Equal(
+                    SavedKinds.All[entry.Key] is PreferenceKind.Text,
+                    entry.Value is JsonElement { ValueKind: JsonValueKind.String }
+                )
+        );
         var keys = EveryKey(veteran);
         foreach (var value in junk)
             Play(veteran, keys.ToDictionary(key => key, _ => value), seed: 1);
@@ -83,6 +91,8 @@ public class JunkSaveTests : GameTest
 
     private void Play(Dictionary<string, object> sound, Dictionary<string, object> damage, int seed)
     {
+        // Beside a whole backup, a save with junk of the wrong kind would be set aside unread.
+        File.Delete(Path.Combine(Folder, "prefs.json.bak"));
         Saved.Clear();
         foreach (var (key, value) in sound.Concat(damage))
             Saved[key] = value;

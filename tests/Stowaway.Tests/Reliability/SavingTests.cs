@@ -1,23 +1,50 @@
+using System.Text.Json;
+using Stowaway.Game;
 using Stowaway.Playtest;
 
 namespace Stowaway.Tests;
 
 public class SavingTests : GameTest
 {
-    [Fact]
-    public void A_truncated_save_is_kept_and_the_game_starts_from_the_backup()
+    [Theory]
+    [InlineData(null)]
+    // Each parses, but would start the game anew.
+    [InlineData("{}")]
+    [InlineData("""{"game_lvl": "9"}""")]
+    [InlineData("""{"game_lvl": 12.0, "Gold": 701}""")]
+    [InlineData("""{"game_lvl": 2147483648}""")]
+    [InlineData("""{"game_lvl": 1e300}""")]
+    public void A_damaged_save_is_kept_and_the_game_starts_from_the_backup_which_it_keeps(string? damage)
     {
         Start(level: 2, gold: 700).Wait(2);
         Profile.AddGold(1);
         Game.Quit();
         var save = Path.Combine(Folder, "prefs.json");
-        var truncated = File.ReadAllText(save)[..100];
-        File.WriteAllText(save, truncated);
+        damage ??= File.ReadAllText(save)[..100];
+        File.WriteAllText(save, damage);
 
-        Restart();
+        Restart().Wait(3);
 
         Assert.Equal((2, 700), (Profile.GameLevel, Profile.Gold));
-        Assert.Equal(truncated, File.ReadAllText(save + ".damaged"));
+        Assert.Equal(damage, File.ReadAllText(save + ".damaged"));
+        var backup = new PreferenceStore(save + ".bak");
+        Assert.Equal((2, 700), (backup.GetInt("game_lvl"), backup.GetInt("Gold")));
+    }
+
+    [Fact]
+    public void Every_save_holds_the_keys_whose_kinds_are_checked_and_of_those_kinds()
+    {
+        Start().Wait(1.5);
+
+        var written = JsonSerializer
+            .Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(Path.Combine(Folder, "prefs.json")))!
+            .Select(entry =>
+                KeyValuePair.Create(
+                    entry.Key,
+                    entry.Value.ValueKind == JsonValueKind.String ? PreferenceKind.Text : PreferenceKind.Number
+                )
+            );
+        Assert.Equal(SavedKinds.All.OrderBy(entry => entry.Key), written.OrderBy(entry => entry.Key));
     }
 
     [Fact]

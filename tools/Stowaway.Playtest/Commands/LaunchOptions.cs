@@ -9,6 +9,7 @@ internal sealed class LaunchOptions : IDisposable
     {
         Description = "The player's files; a fresh temporary folder without it",
         Recursive = true,
+        CustomParser = StartOptions.ReadFolder,
     };
     private readonly Option<int?> seed = new("--seed") { Recursive = true };
     private readonly Option<DateTime?> now = new("--now")
@@ -16,7 +17,11 @@ internal sealed class LaunchOptions : IDisposable
         Description = "Where the calendar starts, as 2026-03-02T10:00:00",
         Recursive = true,
     };
-    private readonly Option<Language?> language = new("--language") { Recursive = true };
+    private readonly Option<Language?> language = new("--language")
+    {
+        Recursive = true,
+        CustomParser = StartOptions.ReadLanguage,
+    };
     private readonly Option<string[]> settings = new("--set")
     {
         Description = "game.FIELD=VALUE or host.FIELD=VALUE",

@@ -7,8 +7,8 @@ namespace Stowaway.Game;
 /// <summary>The player's whole saved state.</summary>
 public sealed partial class PlayerProfile
 {
-    private const string NextDateKey = "DATETIEMNOW";
-    private const string OwedGoldKey = "gold_owed";
+    internal const string NextDateKey = "DATETIEMNOW";
+    internal const string OwedGoldKey = "gold_owed";
     private const string DateFormat = "yyyy-MM-dd";
 
     private readonly ChangeGoldEvent changeGoldEvent = new();

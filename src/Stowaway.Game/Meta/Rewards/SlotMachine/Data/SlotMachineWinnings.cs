@@ -8,8 +8,8 @@ public sealed class SlotMachineWinnings(PlayerProfile player)
 {
     public const int Reels = 3;
     private const string HasClaimedKey = "SETMONRY";
-    private const string SpinKey = "s_m_owed_spin";
-    private const string PrizeKey = "s_m_owed_prize";
+    internal const string SpinKey = "s_m_owed_spin";
+    internal const string PrizeKey = "s_m_owed_prize";
 
     private readonly List<int> spin = [];
     private readonly List<int> prize = [];
