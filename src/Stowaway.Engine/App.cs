@@ -11,6 +11,9 @@ public static class App
         );
 
     public static bool IsPaused => pauses > 0;
+
+    /// <summary>How many pauses are held: a dialog over the game holds one, and a minimised window another.</summary>
+    public static int PauseCount => pauses;
     public static bool QuitRequested { get; private set; }
     public static bool HasQuit { get; private set; }
     public static int TargetFrameRate { get; set; } = 60;

@@ -4,9 +4,21 @@ namespace Stowaway.Host;
 public abstract class HostDialog : Component
 {
     internal const int SortOrder = 30000;
+
+    /// <summary>The application's pauses that open dialogs hold, one each.</summary>
+    private static int held;
+
     private PanelElement element = null!;
 
+    static HostDialog() => Statics.OnReset(() => held = 0);
+
     protected bool IsOpen => element.IsVisible;
+
+    /// <summary>
+    /// The dialog's own time. The game's time stands still behind it, so this is real time, except while the
+    /// application is paused by more than the dialogs, as it is while the window is minimised.
+    /// </summary>
+    protected static float Delta => App.PauseCount > held ? 0 : Time.RealDelta;
 
     public void Open()
     {
@@ -17,6 +29,7 @@ public abstract class HostDialog : Component
         element.Object.Add(this);
         Lay(element.Content);
         App.Pause();
+        held++;
         element.Show();
     }
 
@@ -31,6 +44,7 @@ public abstract class HostDialog : Component
         if (!IsOpen)
             return;
         element.Hide();
+        held--;
         App.Resume();
         then?.Invoke();
     }

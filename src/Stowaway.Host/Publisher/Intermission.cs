@@ -44,7 +44,7 @@ public sealed class Intermission(float seconds, int turn, Action<bool> finished)
     {
         if (!IsOpen)
             return;
-        elapsed += Time.RealDelta;
+        elapsed += Delta;
         ShowTime();
         if (elapsed >= seconds)
             Dismiss(() => finished(true));

@@ -7,6 +7,8 @@ public sealed partial class GameOverPanel : BaseUI
     private const float ContinueDelay = 3;
 
     private bool isWin;
+    private bool earnsKey;
+    private int wonLevel;
     private Tween? continueDelay;
 
     /// <summary>Whether the gold was tripled by a video, which spares the player the next interstitial.</summary>
@@ -16,41 +18,26 @@ public sealed partial class GameOverPanel : BaseUI
     private static PlayerProfile Player => GameManager.Instance.PlayerProfile;
     private static LevelType LevelKind => GameController.Instance.levelController.GetLevelType();
 
-    /// <summary>Lets the celebration play first. A bonus level has paid already, and moves straight on.</summary>
-    public void WaitToShow(bool won) =>
-        After(
-            waitTime,
-            () =>
-            {
-                if (!LevelItemInfo.IsBonus(LevelKind))
-                {
-                    SetInfo(won);
-                    return;
-                }
-                isWin = true;
-                Leave();
-            }
-        );
+    /// <summary>
+    /// Lets the celebration play first. The win is the player's at once, so that closing the game meanwhile loses
+    /// nothing. A bonus level has paid already, and moves straight on.
+    /// </summary>
+    public void WaitToShow(bool won)
+    {
+        if (LevelItemInfo.IsBonus(LevelKind))
+        {
+            isWin = true;
+            After(waitTime, Leave);
+            return;
+        }
+        TakeWin(won);
+        After(waitTime, Present);
+    }
 
     public void SetInfo(bool won)
     {
-        UIMainManager.Instance.mainUIPanel.RemoveInvoke();
-        Log.Error($"成功:{won}");
-        (isWin, GameState, TJ.inst.result) = (won, false, 1);
-        Player.OwedGold = Config.GoldRewardGameOver * Player.NoAdsPremiumProfile.GoldMultiplier;
-        goldTxt.Text = $"{Player.OwedGold}";
-        titleTxt.Format("RESULT_TITLE", Player.GameLevel);
-        x3VideoButGo.SetActive(Vessik.ADManager.Instance.IsAdReady(Placement.TripleGold));
-        if (won && !LevelItemInfo.IsBonus(LevelKind))
-            GameManager.Instance.NextLevel();
-        if (won)
-        {
-            AwardKey();
-            Player.DailyMissionProfile.AddXDailyMission(DailyMissionType.FinishLevel);
-            TrackingManager.TrackEvent(TrackingEvent.Finish_Level, TrackingParameter.Level, Player.GameLevel);
-        }
-        decorWinInfo.SetInfo();
-        Show();
+        TakeWin(won);
+        Present();
     }
 
     public void OnX3GoldClick() => Vessik.ADManager.Instance.OpenAd(Placement.TripleGold, OnX3VideoEnded);
@@ -68,14 +55,40 @@ public sealed partial class GameOverPanel : BaseUI
 
     protected override void OnAppQuit() => Player.CollectOwedGold();
 
-    private void AwardKey()
+    /// <summary>Raises the level and owes its gold and key, as the panel will show them.</summary>
+    private void TakeWin(bool won)
     {
+        (isWin, wonLevel) = (won, Player.GameLevel);
+        Player.OwedGold = Config.GoldRewardGameOver * Player.NoAdsPremiumProfile.GoldMultiplier;
+        if (won && !LevelItemInfo.IsBonus(LevelKind))
+            GameManager.Instance.NextLevel();
+        earnsKey = false;
+        if (!won)
+            return;
         var chests = Player.ChestRewardProfile;
-        var earnsKey = chests.CheckShow() && !chests.CheckEnoughtKey();
-        Arrange(earnsKey);
-        keyBarInfo.SetInfo();
+        earnsKey = chests.CheckShow() && !chests.CheckEnoughtKey();
         if (earnsKey)
             chests.AddKey(1);
+        Player.DailyMissionProfile.AddXDailyMission(DailyMissionType.FinishLevel);
+        TrackingManager.TrackEvent(TrackingEvent.Finish_Level, TrackingParameter.Level, Player.GameLevel);
+    }
+
+    private void Present()
+    {
+        UIMainManager.Instance.mainUIPanel.RemoveInvoke();
+        Log.Error($"成功:{isWin}");
+        (GameState, TJ.inst.result) = (false, 1);
+        goldTxt.Text = $"{Player.OwedGold}";
+        titleTxt.Format("RESULT_TITLE", wonLevel);
+        x3VideoButGo.SetActive(Vessik.ADManager.Instance.IsAdReady(Placement.TripleGold));
+        if (isWin)
+        {
+            Arrange(earnsKey);
+            // The key just earned lights up when it lands.
+            keyBarInfo.Light(Player.ChestRewardProfile.KeyNumber - (earnsKey ? 1 : 0));
+        }
+        decorWinInfo.SetInfo();
+        Show();
     }
 
     private void OnX3VideoEnded(bool watched)

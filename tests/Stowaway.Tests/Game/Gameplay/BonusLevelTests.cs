@@ -115,12 +115,25 @@ public sealed class BonusLevelTests : GameTest
         Assert.Equal((150, 5 + 3), (Profile.Gold, Profile.HammerProfile.GetCountHammer()));
     }
 
-    [Fact]
-    public void Closing_the_game_on_the_free_reward_does_not_offer_another()
+    [Theory]
+    [InlineData("until RecivedPanel\nwait 2")] // The hat is shown.
+    [InlineData("wait 1.3\nquit")] // The tank is still filling.
+    [InlineData("wait 1.3")] // A power cut as it fills, once the autosave has had its second.
+    public void Closing_the_game_on_the_free_reward_does_not_offer_another(string then)
     {
-        Start(level: SmashForCostumes).Run("tap HammerSmashingPanel.OnSmashClick\nuntil RecivedPanel\nwait 2");
+        Start(level: SmashForCostumes).Run($"tap HammerSmashingPanel.OnSmashClick\n{then}");
         Restart();
         Assert.True(Profile.HatProfile.Records[(int)HatType.Snowman].IsUnlock);
+        Assert.Equal(LevelType.Normal, GameController.Instance.levelController.GetLevelType());
+    }
+
+    [Fact]
+    public void A_smash_paid_for_with_a_video_is_kept_when_the_game_is_closed_as_the_tank_fills()
+    {
+        const string smash = "tap HammerSmashingPanel.OnSmashClick\n";
+        Start(level: Smash).Run($"{smash}wait 4\n{smash}advert watch\nwait 0.5\nquit");
+        Restart();
+        Assert.Equal((150, 5 + 3), (Profile.Gold, Profile.HammerProfile.GetCountHammer()));
         Assert.Equal(LevelType.Normal, GameController.Instance.levelController.GetLevelType());
     }
 

@@ -25,6 +25,23 @@ public class RewardedVideoTests : GameTest
         Assert.Contains("Reward_Rewind_Step level=2", tracker.Heard);
     }
 
+    [Fact]
+    public void An_intermission_stands_still_while_the_window_is_minimised()
+    {
+        Start(level: 2).Run($"{Lose}\ntap {Rewind}\nuntil Intermission");
+
+        // As the window does when it is minimised and restored.
+        App.Pause();
+        Game.Wait(6);
+        App.Resume();
+        Game.Wait(1);
+        Assert.Contains("Intermission", Sight.Panels());
+        Assert.Equal(BattleState.Lose, GameController.Instance.battleState);
+
+        Game.Run("advert watch\nwin");
+        Assert.Equal(3, Profile.GameLevel);
+    }
+
     [Theory]
     [InlineData("advert skip")]
     [InlineData("until Intermission\nkey Escape")]

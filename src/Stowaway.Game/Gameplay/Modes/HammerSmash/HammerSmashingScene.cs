@@ -1,6 +1,6 @@
 namespace Stowaway.Game;
 
-/// <summary>The imposter before the energy tank. Each smash fills a column and pays its reward.</summary>
+/// <summary>The imposter before the energy tank. Each smash pays a reward, and fills the column that shows it.</summary>
 public sealed class HammerSmashingScene : Component
 {
     /// <summary>Well away from the deck, which stays where it is.</summary>
@@ -29,14 +29,19 @@ public sealed class HammerSmashingScene : Component
     public void SmashButton(Action onCompletedAction)
     {
         var step = Math.Min(currentStep++, columns.Length - 1);
-        var isLast = step == columns.Length - 1;
-        columns[step]
+        var (column, isLast) = (columns[step], step == columns.Length - 1);
+        // Paid at the blow, and the level marked as played with it, so that closing the game while the tank fills
+        // loses nothing, and a start after it wins nothing twice.
+        GameController.Instance.levelController.StartLevel();
+        GameController.Instance.GrantReward(column.Reward);
+        column
             .Fill(delay: isLast ? 1.2f : 1)
             .OnComplete(() =>
             {
                 if (isLast)
                     imposterAnim.SetTrigger(AnimatorParameter.Laugh);
-                OnComPleteSmart(columns[step], onCompletedAction);
+                column.Unlock();
+                GameController.Instance.ShowReward(column.Reward, onCompletedAction);
             });
         imposterAnim.SetTrigger(isLast ? AnimatorParameter.SmashSpecial : AnimatorParameter.SmashNormal);
         energyTankAnim.SetTrigger(tankTriggers[step]);
@@ -68,14 +73,6 @@ public sealed class HammerSmashingScene : Component
     }
 
     protected override void OnDisable() => Array.ForEach(columns, column => column.Drain());
-
-    private static void OnComPleteSmart(TankColumn column, Action onCompletedAction)
-    {
-        column.Unlock();
-        // Marked as played along with the payment, or closing the game on the reward would win it again.
-        GameController.Instance.levelController.StartLevel();
-        GameController.Instance.ReceiveReward(column.Reward, onCompletedAction);
-    }
 
     private IEnumerator<Wait> PlaySounds(int step, bool isLast)
     {

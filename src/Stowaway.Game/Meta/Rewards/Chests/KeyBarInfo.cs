@@ -10,11 +10,13 @@ public sealed class KeyBarInfo : UiComponent
 
     private static int Held => GameManager.Instance.PlayerProfile.ChestRewardProfile.KeyNumber;
 
-    public void SetInfo()
+    public void SetInfo() => Light(Held);
+
+    public void Light(int count)
     {
         var sprites = GameManager.Instance.spriteCollection;
         foreach (var (index, key) in KeyInfo.Index())
-            key.keyImg.Picture = index < Held ? sprites.KeyYellow : sprites.KeyWhitle;
+            key.keyImg.Picture = index < count ? sprites.KeyYellow : sprites.KeyWhitle;
     }
 
     /// <summary>Flies the key just earned to its place, which lights up as it lands.</summary>

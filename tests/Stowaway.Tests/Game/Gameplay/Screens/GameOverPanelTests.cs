@@ -33,14 +33,17 @@ public class GameOverPanelTests : HomeTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Gold_that_is_owed_when_the_game_ends_is_paid_once(bool quit)
+    [InlineData(0.1, true)] // The celebration has only begun.
+    [InlineData(2, true)]
+    [InlineData(2, false)] // The autosave has had its second.
+    [InlineData(3.5, true)] // The result is up, its gold still owed.
+    [InlineData(3.5, false)]
+    public void A_win_is_kept_once_however_the_game_ends(double afterWin, bool quit)
     {
-        Start(level: 1, gold: 5);
+        Start(level: 3, gold: 5);
         Play();
-        WinToResult();
-        Game.Wait(1);
+        GameController.Instance.SetWin();
+        Game.Wait(afterWin);
         if (quit)
             Game.Quit();
         Assert.Equal(quit ? 55 : 5, OnDisk().GetInt("Gold"));
@@ -48,7 +51,7 @@ public class GameOverPanelTests : HomeTest
         Restart().Wait(1);
         Restart();
 
-        Assert.Equal((2, 55), (Profile.GameLevel, Profile.Gold));
+        Assert.Equal((4, 55, 1), (Profile.GameLevel, Profile.Gold, Profile.ChestRewardProfile.KeyNumber));
     }
 
     [Fact]
