@@ -22,7 +22,9 @@ public enum PanelBacking
 
 /// <summary>
 /// Shows and hides a panel with an animation. It starts hidden. A hidden panel's objects stay active, so its routines
-/// run on; it takes no input once it has begun to hide. The four events fire even when the change is instant.
+/// run on. It takes input only once it has come in, and none once it has begun to hide, so that a tap meant for what
+/// was there before (the second click of a double-click on the button that opened it) never presses one of its
+/// buttons. The four events fire even when the change is instant.
 /// </summary>
 public sealed class PanelElement(PanelEntrance entrance = PanelEntrance.Pop, PanelBacking backing = PanelBacking.Dimmed)
     : UiComponent
@@ -47,7 +49,7 @@ public sealed class PanelElement(PanelEntrance entrance = PanelEntrance.Pop, Pan
     /// <summary>Use <see cref="TimeMode.Real"/> for a panel that is shown over a paused application.</summary>
     public TimeMode Clock { get; set; } = TimeMode.Unscaled;
 
-    /// <summary>True from the start of showing to the start of hiding.</summary>
+    /// <summary>True from the start of showing to the start of hiding. Its controls answer once it is in.</summary>
     public bool IsVisible { get; private set; }
     public bool IsAnimating => animation is { IsActive: true };
 
@@ -92,12 +94,16 @@ public sealed class PanelElement(PanelEntrance entrance = PanelEntrance.Pop, Pan
             IsVisible == visible ? null
             : visible ? InStarted
             : OutStarted;
-        IsVisible = group.Interactable = visible;
+        (IsVisible, group.Interactable) = (visible, false);
         var own = animation = Tween
             .Value(Object, visible ? 0 : 1, visible ? 1 : 0, visible ? InTime : OutTime, Pose)
             .SetEase(Ease.Linear)
             .SetTimeMode(Clock)
-            .OnComplete(() => (visible ? InFinished : OutFinished)?.Invoke());
+            .OnComplete(() =>
+            {
+                group.Interactable = visible;
+                (visible ? InFinished : OutFinished)?.Invoke();
+            });
         Pose(visible ? 0 : 1);
         started?.Invoke();
         // A listener may have changed its mind, in which case this animation is already dead.

@@ -6,27 +6,30 @@ public sealed class InterfaceTests : EngineTest
     private readonly List<string> heard = [];
 
     [Fact]
-    public void A_panel_blocks_what_is_beneath_and_takes_no_input_once_it_hides()
+    public void A_panel_blocks_what_is_beneath_and_takes_input_only_from_the_end_of_its_entrance_until_it_hides()
     {
         Input.FingerTap += _ => heard.Add("world");
         Canvas.Create("Bar", null, 0).AddTapArea(() => heard.Add("bar"), 200, 200).At(0, 600);
         var panel = PanelElement.Create("Panel", null, 1);
         panel.Content.AddTapArea(() => heard.Add("panel"), 200, 200);
+        panel.InFinished += () => heard.Add("in");
         void TapAll()
         {
             Swipe(centre, centre);
             Swipe(centre + new Vector2(0, 600), centre + new Vector2(0, 600));
         }
 
+        // Tapped in the frame that shows it and in every frame after, it answers as soon as it is in, and not before.
         panel.Show();
-        TapAll();
-        Seconds(1);
+        for (var tries = 0; tries < 30 && !heard.Contains("panel"); tries++)
+            TapAll();
+        Assert.Equal(["in", "panel"], heard);
         panel.Hide();
         TapAll();
-        Assert.Equal(["panel"], heard);
+        Assert.Equal(["in", "panel"], heard);
         Seconds(0.3);
         TapAll();
-        Assert.Equal(["panel", "world", "bar"], heard);
+        Assert.Equal(["in", "panel", "world", "bar"], heard);
     }
 
     [Theory]

@@ -106,6 +106,51 @@ public class HomeScreenTests : HomeTest
         Assert.False(Game.TryUntil(() => GameController.Instance.battleState == BattleState.Lose, seconds: 12));
     }
 
+    [Theory]
+    [InlineData("BottomPanel.OnShopClick", "ShopPanel", "HammerPack.BuyPackClick", 0.5f, 0.5f)]
+    [InlineData("BottomPanel.OnSkinClick", "DecorUIPanelVersion2", "HatItemUiVersion2.ClickItem", 0.2f, 0.8f)]
+    public void A_panel_takes_no_tap_until_it_is_in_so_that_a_double_click_presses_only_what_opened_it(
+        string opener,
+        string panel,
+        string beneath,
+        float aimX,
+        float aimY
+    )
+    {
+        Start(level: 18).Wait(1);
+        var point = Sight.Buttons(opener)[0].Button.Rect.ScreenArea.At(new(aimX, aimY));
+        var clicked = new List<string>();
+        Button.AnyClicked += button => clicked.Add(button.Id);
+        World.FindAll<BaseUI>().Single(ui => ui.GetType().Name == panel).UiElement.InFinished += () =>
+            clicked.Add("in");
+
+        // Twice in the first frame, then once a frame: what lies beneath answers the tap in the frame that the panel
+        // is in, and not before.
+        Input.Enqueue(new(InputKind.Down, point));
+        Input.Enqueue(new(InputKind.Up, point));
+        for (var frame = 0; frame < 60 && !clicked.Contains("in"); frame++)
+            Game.TapPoint(point);
+
+        Assert.Equal([opener, "in", beneath], clicked);
+    }
+
+    [Fact]
+    public void Tapping_the_shop_and_tap_to_play_in_one_frame_opens_only_the_shop()
+    {
+        Start(level: 18).Wait(1);
+        var clicked = new List<string>();
+        Button.AnyClicked += button => clicked.Add(button.Id);
+
+        var shop = Sight.Buttons("BottomPanel.OnShopClick")[0].Point;
+        Input.Enqueue(new(InputKind.Down, shop));
+        Input.Enqueue(new(InputKind.Up, shop));
+        Game.TapPoint(Sight.Buttons("MainPanelUI.TapToPlay")[0].Point);
+        Game.Wait(1);
+
+        Assert.Equal(["BottomPanel.OnShopClick"], clicked);
+        Assert.Equal(BattleState.PreBattle, GameController.Instance.battleState);
+    }
+
     private void Retry()
     {
         Game.Tap("MainPanelUI.OnClickRetry");
