@@ -57,4 +57,19 @@ wait $game || fail "it did not close cleanly"
 grep -q '"game_lvl": 2' data/prefs.json || fail "level 1 was not won"
 [ ! -s output ] || fail "it wrote to the terminal: $(cat output)"
 ! grep -q 'Fault:' data/stowaway.log || fail "it logged a fault"
-echo "The published program won level 1 in its window and saved level 2."
+
+# Broken content read while the game is put together, by the managers and then by the game scene, stops it with one
+# line, and the save stays as it was.
+saved=$(md5sum <data/prefs.json)
+for file in levels/normal/03.yaml models/characters/crew.yaml; do
+  cp "stowaway-linux-x64/content/$file" intact
+  sed -i '1i mapp: 1' "stowaway-linux-x64/content/$file"
+  status=0
+  said=$(timeout 60 "$program" --data-dir data 2>&1) || status=$?
+  [ $status = 1 ] || fail "with a broken $file it ended with status $status: $said"
+  [[ $said == "content/$file:1: unknown field 'mapp'; expected one of "* && $said != *$'\n'* ]] ||
+    fail "with a broken $file it said: $said"
+  [ "$(md5sum <data/prefs.json)" = "$saved" ] || fail "with a broken $file it changed the save"
+  mv intact "stowaway-linux-x64/content/$file"
+done
+echo "The published program won level 1 in its window and saved level 2, and stopped at once on broken content."

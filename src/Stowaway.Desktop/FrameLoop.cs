@@ -16,6 +16,7 @@ internal sealed class FrameLoop(GameWindow window)
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         using var speaker = new Speaker();
         var last = Stopwatch.GetTimestamp();
+        var halfBuilt = false;
         try
         {
             while (!signalled && !App.QuitRequested)
@@ -31,9 +32,16 @@ internal sealed class FrameLoop(GameWindow window)
                     SDL.SDL3.SDL_DelayNS((ulong)(spare * 1e9));
             }
         }
+        catch (ContentException) when (App.IsStarting)
+        {
+            // Stopped half built, the game has nothing to settle on closing, and would trip over what is missing.
+            halfBuilt = true;
+            throw;
+        }
         finally
         {
-            App.Quit();
+            if (!halfBuilt)
+                App.Quit();
         }
     }
 

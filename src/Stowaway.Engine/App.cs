@@ -4,16 +4,30 @@ namespace Stowaway.Engine;
 public static class App
 {
     private static int pauses;
+    private static int startingThread;
 
     static App() =>
         Statics.OnReset(() =>
-            (pauses, QuitRequested, HasQuit, TargetFrameRate, ResumesAtStart) = (0, false, false, 60, false)
-        );
+        {
+            (pauses, QuitRequested, HasQuit, TargetFrameRate, ResumesAtStart) = (0, false, false, 60, false);
+            startingThread = 0;
+        });
 
     public static bool IsPaused => pauses > 0;
 
     /// <summary>How many pauses are held: a dialog over the game holds one, and a minimised window another.</summary>
     public static int PauseCount => pauses;
+
+    /// <summary>
+    /// Whether the game is still being put together, from <see cref="BeginStart"/> to <see cref="EndStart"/>. Meanwhile
+    /// broken content stops the program instead of being a fault, and nothing is saved: a game half built from broken
+    /// content shows a blank window, and has nothing of the player's to keep but much to spoil.
+    /// </summary>
+    public static bool IsStarting => startingThread != 0;
+
+    /// <summary>Whether broken content met on this thread stops the program. Work on other threads reports it as a fault.</summary>
+    internal static bool IsStartingHere => startingThread == Environment.CurrentManagedThreadId;
+
     public static bool QuitRequested { get; private set; }
     public static bool HasQuit { get; private set; }
     public static int TargetFrameRate { get; set; } = 60;
@@ -57,6 +71,12 @@ public static class App
     }
 
     public static void SetFocus(bool focused) => NotifyAll(c => c.NotifyFocus(focused));
+
+    /// <summary>Begins putting the game together on this thread, the one that runs the frames.</summary>
+    public static void BeginStart() => startingThread = Environment.CurrentManagedThreadId;
+
+    /// <summary>The game is up: from now on broken content is a fault like any other, and saves are written.</summary>
+    public static void EndStart() => startingThread = 0;
 
     /// <summary>Asks whoever runs the frames to <see cref="Quit"/> after this one.</summary>
     public static void RequestQuit() => QuitRequested = true;

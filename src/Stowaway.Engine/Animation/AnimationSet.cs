@@ -36,16 +36,16 @@ public sealed class AnimationSet : ContentRecord, IContentValue<AnimationSet>
             States[clip.Hash] = clip;
         if (Start is null)
             return;
-        ExpectClips(this, [Start]);
+        ExpectClips(SourceOf(nameof(Start)), [Start]);
         foreach (var clip in Clips.Values)
-            ExpectClips(clip, [clip.Next, .. clip.Variants]);
+            ExpectClips(clip.Source, [clip.Next, .. clip.Variants]);
         foreach (var transition in Transitions)
-            ExpectClips(transition, [transition.To, .. transition.From, .. transition.Except]);
+            ExpectClips(transition.Source, [transition.To, .. transition.From, .. transition.Except]);
     }
 
-    private void ExpectClips(ContentRecord user, string?[] names)
+    private void ExpectClips(ContentSource user, string?[] names)
     {
         if (Array.Find(names, name => name is not null && !Clips.ContainsKey(name)) is { } unknown)
-            throw user.Source.Error($"expected the name of a clip, not '{unknown}'");
+            throw user.Error($"expected the name of a clip, not '{unknown}'");
     }
 }

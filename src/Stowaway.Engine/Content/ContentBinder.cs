@@ -67,10 +67,7 @@ internal static class ContentBinder
                 throw node.Source.Error($"expected a field '{name}'");
         }
         if (record is ContentRecord loaded)
-        {
-            loaded.Source = node.Source;
-            loaded.OnLoaded();
-        }
+            loaded.Loaded(node);
     }
 
     private static Dictionary<string, Member> MembersOf(Type type)

@@ -22,15 +22,45 @@ internal sealed class ContentNode(ContentSource source)
                 ? Read(parser, file, [])
                 : new(new(file, 1)) { Entries = [] };
         }
-        catch (YamlException e)
+        catch (Exception e) when (e is YamlException or InvalidOperationException)
         {
-            throw new ContentSource(file, (int)e.Start.Line).Error($"expected valid YAML ({e.Message})");
-        }
-        catch (InvalidOperationException e)
-        {
-            throw new ContentSource(file, 1).Error($"expected valid YAML; is a bracket left open? ({e.Message})");
+            var (reached, open) = WhereParsingStops(yaml);
+            if (e is YamlException { Start.Line: var at } && !(open < at))
+                throw new ContentSource(file, (int)at).Error($"expected valid YAML ({e.Message})");
+            // The parser stumbles on a line below a bracket that is left open, or gives up without saying where.
+            var problem = e is YamlException ? $" ({e.Message})" : "";
+            throw new ContentSource(file, open ?? reached).Error(
+                $"expected valid YAML; is a bracket on this line left open?{problem}"
+            );
         }
     }
+
+    /// <summary>The last line that parses, and that of the innermost bracket still open there.</summary>
+    private static (int Reached, int? Open) WhereParsingStops(string yaml)
+    {
+        var parser = new Parser(new StringReader(yaml));
+        var (reached, open) = (1, new Stack<(bool IsBracket, int Line)>());
+        try
+        {
+            while (parser.MoveNext())
+            {
+                var current = parser.Current!;
+                reached = (int)current.Start.Line;
+                if (current is SequenceStart or MappingStart)
+                    open.Push((IsBracket(current), reached));
+                else if (current is SequenceEnd or MappingEnd)
+                    open.Pop();
+            }
+        }
+        catch (Exception e) when (e is YamlException or InvalidOperationException)
+        {
+            // As far as it goes.
+        }
+        return (reached, open.FirstOrDefault(o => o.IsBracket) is (true, var line) ? line : null);
+    }
+
+    private static bool IsBracket(ParsingEvent start) =>
+        start is SequenceStart { Style: SequenceStyle.Flow } or MappingStart { Style: MappingStyle.Flow };
 
     private static ContentNode Read(Parser parser, string file, Dictionary<string, ContentNode> anchors)
     {

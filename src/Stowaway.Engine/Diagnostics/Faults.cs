@@ -1,6 +1,11 @@
+using System.Runtime.ExceptionServices;
+
 namespace Stowaway.Engine;
 
-/// <summary>An exception in a callback is a fault: it is logged, the frame goes on, and any test fails.</summary>
+/// <summary>
+/// An exception in a callback is a fault: it is logged, the frame goes on, and any test fails. Broken content met while
+/// the game starts is no fault: it goes on up and stops the program (<see cref="App.IsStarting"/>).
+/// </summary>
 public static class Faults
 {
     private const int MostKept = 50;
@@ -12,6 +17,8 @@ public static class Faults
 
     public static void Report(Exception fault)
     {
+        if (StopsTheStart(fault))
+            ExceptionDispatchInfo.Throw(fault);
         lock (seen)
         {
             if (seen.Count < MostKept)
@@ -29,11 +36,13 @@ public static class Faults
         {
             callback(state);
         }
-        catch (Exception fault)
+        catch (Exception fault) when (!StopsTheStart(fault))
         {
             Report(fault);
         }
     }
+
+    private static bool StopsTheStart(Exception fault) => fault is ContentException && App.IsStartingHere;
 
     /// <summary>Hands over the faults seen so far and forgets them.</summary>
     public static Exception[] Take()

@@ -24,9 +24,18 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Delete(key);
 
-    public static void Flush() => Store.Flush();
+    /// <summary>Writes the store soon. Nothing is written while the game starts (<see cref="App.IsStarting"/>).</summary>
+    public static void Flush()
+    {
+        if (!App.IsStarting)
+            Store.Flush();
+    }
 
-    internal static void FlushAndWait() => Store.FlushAndWait();
+    internal static void FlushAndWait()
+    {
+        if (!App.IsStarting)
+            Store.FlushAndWait();
+    }
 
     internal static void Poll() => Store.Poll();
 }

@@ -3,19 +3,40 @@ namespace Stowaway.Tests;
 public sealed class ContentTests : EngineTest
 {
     [Theory]
-    [InlineData("parts:\n  - shape: box\n    colour: red", "3: unknown field 'colour'; expected one of")]
-    [InlineData("parts:\n  - shape: blob", "2: expected one of Group, Sphere")]
-    [InlineData("parts:\n  - shape: box\n    at: [1, 2]", "3: expected a list of 3 numbers")]
-    [InlineData("shadow: 1\nshadow: 2", "2: expected 'shadow' only once")]
-    [InlineData("shadow: wide", "1: expected a number, not 'wide'")]
-    [InlineData("\nskeleton: nobody", "2: expected the name of a file in content/models/, not 'nobody'")]
-    [InlineData("parts:\n  - { shape: box, bone: tail }", "2: expected one of the model's bones")]
-    [InlineData("parts:\n  - { shape: box\n  - x: ]", "expected valid YAML")]
-    public void Broken_content_is_reported_with_file_line_and_what_was_expected(string yaml, string expected)
+    [InlineData("parts:\n  - shape: box\n    colour: red", 3, "unknown field 'colour'; expected one of")]
+    [InlineData("parts:\n  - shape: blob", 2, "expected one of Group, Sphere")]
+    [InlineData("parts:\n  - shape: box\n    at: [1, 2]", 3, "expected a list of 3 numbers")]
+    [InlineData("shadow: 1\nshadow: 2", 2, "expected 'shadow' only once")]
+    [InlineData("shadow: wide", 1, "expected a number, not 'wide'")]
+    [InlineData("\nskeleton: nobody", 2, "expected the name of a file in content/models/, not 'nobody'")]
+    [InlineData("parts:\n  - { shape: box, bone: tail }", 2, "expected one of the model's bones")]
+    [InlineData("shadow: 1\n  parts: []", 2, "expected valid YAML")]
+    [InlineData("shadow: \"wide\nparts: []", 1, "expected valid YAML")]
+    // A bracket left open is found lines below, or nowhere; the designer needs the line where it opened.
+    [InlineData("parts:\n  - { shape: box\n  - x: ]", 2, "is a bracket on this line left open?")]
+    [InlineData("# A crate\nshadow: [1\nparts:\n  - shape: box", 2, "is a bracket on this line left open?")]
+    [InlineData("shadow: 1\nslots: { head: red\nparts: []", 2, "is a bracket on this line left open?")]
+    [InlineData("shadow: 1\nparts: [\n  { shape: box },\n  { shape: box }", 2, "is a bracket on this line left open?")]
+    [InlineData("parts: [{ shape: box }, { shape: box\n]\nshadow: 1", 1, "is a bracket on this line left open?")]
+    public void Broken_content_is_reported_with_file_line_and_what_was_expected(string yaml, int line, string expected)
     {
         var error = Assert.Throws<ContentException>(() => Content.Parse<ModelDefinition>(yaml, "models/thing.yaml"));
-        Assert.StartsWith("content/models/thing.yaml:", error.Message);
+        Assert.StartsWith($"content/models/thing.yaml:{line}: ", error.Message);
         Assert.Contains(expected, error.Message);
+    }
+
+    [Theory]
+    [InlineData("clips:\n  Idle: { length: 1 }\nstart: Idel", 3, "expected the name of a clip, not 'Idel'")]
+    [InlineData("start: Idle\nclips:\n  Idle: { length: 1, next: Walk }", 3, "expected the name of a clip, not 'Walk'")]
+    [InlineData(
+        "start: Idle\nclips:\n  Idle: { length: 1 }\ntransitions:\n  - { trigger: Go, to: Run }",
+        5,
+        "expected the name of a clip, not 'Run'"
+    )]
+    public void A_clip_that_is_not_in_the_set_is_reported_where_it_is_named(string yaml, int line, string expected)
+    {
+        var error = Assert.Throws<ContentException>(() => Content.Parse<AnimationSet>(yaml, "animations/thing.yaml"));
+        Assert.Equal($"content/animations/thing.yaml:{line}: {expected}", error.Message);
     }
 
     [Fact]

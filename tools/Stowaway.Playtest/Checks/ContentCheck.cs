@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using GameTable.SlotMachine;
 
 namespace Stowaway.Playtest;
 
@@ -41,6 +42,15 @@ public static partial class ContentCheck
                     reader.Type ?? throw new ContentSource(file, 1).Error("expected a class that reads this file")
                 )
             );
+        }
+        // The slot machine's JSON tables are read when it first draws, which may be long into a game.
+        foreach (var table in typeof(StowawayGame).Assembly.GetTypes())
+        {
+            if (table.BaseType is { IsGenericType: true } row && row.GetGenericTypeDefinition() == typeof(JsonTable<>))
+                Try(() =>
+                    row.GetMethod(nameof(JsonTable<>.Load))!
+                        .Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)
+                );
         }
         foreach (var name in Picture.Names)
             Try(() => Picture.FromContent(name).Rasterise(4, 4));

@@ -15,7 +15,7 @@ public sealed class Atlas(int width, int height)
     private readonly Dictionary<(Picture, int), Cell> cells = [];
     private readonly Dictionary<Picture, Cell> latest = [];
     private readonly List<(int Y, int Height, int Used)> shelves = [];
-    private readonly ConcurrentQueue<(Cell Cell, byte[] Pixels)> finished = [];
+    private readonly ConcurrentQueue<(Cell Cell, Made Made)> finished = [];
     private Task worker = Task.CompletedTask;
     private int generation;
     private bool overflowed;
@@ -52,7 +52,7 @@ public sealed class Atlas(int width, int height)
         while (finished.TryDequeue(out var done))
         {
             if (done.Cell.Generation == generation)
-                Deliver(done.Cell, done.Pixels);
+                Deliver(done.Cell, done.Made);
         }
     }
 
@@ -72,11 +72,11 @@ public sealed class Atlas(int width, int height)
         return cell is not null;
     }
 
-    private static byte[] RasteriseWithBorder(Cell cell)
+    private static Made RasteriseWithBorder(Cell cell)
     {
         var (w, h) = (cell.Width, cell.Height);
         var padded = new byte[(w + 2) * (h + 2) * 4];
-        Faults.Guard(() =>
+        try
         {
             var pixels = cell.Picture.Rasterise(w, h);
             for (var y = 0; y < h + 2; y++)
@@ -87,8 +87,12 @@ public sealed class Atlas(int width, int height)
                 row.CopyTo(target[4..]);
                 row[^4..].CopyTo(target[((w + 1) * 4)..]);
             }
-        });
-        return padded;
+            return new(padded, null);
+        }
+        catch (Exception failure)
+        {
+            return new(padded, failure);
+        }
     }
 
     private void Make(Cell cell)
@@ -103,11 +107,14 @@ public sealed class Atlas(int width, int height)
             Deliver(cell, RasteriseWithBorder(cell));
     }
 
-    private void Deliver(Cell cell, byte[] pixels)
+    /// <summary>A picture that could not be made shows blank, and is told of here, on the thread that draws the frames.</summary>
+    private void Deliver(Cell cell, Made made)
     {
-        Uploads.Add(new(cell.X, cell.Y, cell.Width + 2, cell.Height + 2, pixels));
+        Uploads.Add(new(cell.X, cell.Y, cell.Width + 2, cell.Height + 2, made.Pixels));
         cell.IsReady = true;
         latest[cell.Picture] = cell;
+        if (made.Failure is { } failure)
+            Faults.Report(failure);
     }
 
     private Cell? Allot(Picture picture, int step)
@@ -143,6 +150,8 @@ public sealed class Atlas(int width, int height)
             generation
         );
     }
+
+    private readonly record struct Made(byte[] Pixels, Exception? Failure);
 
     private sealed record Cell(Picture Picture, int X, int Y, int Width, int Height, Area Uv, int Generation)
     {

@@ -63,7 +63,14 @@ public sealed partial class SplashScene : UiComponent
         OnMapLoaded();
     }
 
-    private void OnMapLoaded() => canvasGroup.FadeTo(0, 0.3f).OnComplete(Object.Destroy);
+    private void OnMapLoaded() => canvasGroup.FadeTo(0, 0.3f).OnComplete(Leave);
+
+    /// <summary>By now the game scene has started too, so the game is whole.</summary>
+    private void Leave()
+    {
+        App.EndStart();
+        Object.Destroy();
+    }
 
     private void SetLoadProgress() => (percentTxt.Text, progressSlider.Value) = ($"{Percent}%", Percent / 100f);
 

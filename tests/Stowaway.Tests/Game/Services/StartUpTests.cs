@@ -4,6 +4,18 @@ namespace Stowaway.Tests;
 
 public class StartUpTests : EngineTest
 {
+    private const string Saved = """{"game_lvl":7}""";
+    private const string Broken = "# A crate\nshadow: [1\nparts: []";
+    private readonly string folder = Directory.CreateTempSubdirectory("stowaway-test-").FullName;
+
+    private string SaveFile => Path.Combine(folder, "prefs.json");
+
+    public override void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
     [Fact]
     public void The_splash_loads_the_managers_then_the_game_and_leaves()
     {
@@ -23,4 +35,52 @@ public class StartUpTests : EngineTest
         Assert.Equal(2, World.Find<GameManager>()!.gameConfig.hintType);
         Assert.Equal(1, Prefs.GetInt("game_lvl"));
     }
+
+    [Fact]
+    public void Broken_content_read_while_the_game_starts_stops_it_before_anything_is_saved()
+    {
+        StartOnFile();
+        for (var frame = 0; frame < 120 && GameManager.Instance is null; frame++)
+            Frames();
+        // The managers' autosave has had its first turn.
+        Seconds(0.1);
+        Assert.NotNull(World.Find<SplashScene>());
+
+        // Work on other threads, such as readying content ahead of its use, cannot stop the frames: it reports.
+        var elsewhere = new Thread(() => Faults.Guard(ReadBrokenContent));
+        elsewhere.Start();
+        elsewhere.Join();
+        Assert.IsType<ContentException>(Assert.Single(Faults.Take()));
+
+        GameManager.Instance!.After(0, ReadBrokenContent);
+        var stop = Assert.Throws<ContentException>(() => Frames());
+        Assert.StartsWith("content/models/crate.yaml:2: expected valid YAML", stop.Message);
+        Assert.Empty(Faults.Take());
+        Assert.Equal(Saved, File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void Once_the_splash_has_gone_broken_content_is_a_fault_and_the_game_saves()
+    {
+        StartOnFile();
+        Frames();
+        for (var frame = 0; frame < 180 && World.Find<SplashScene>() is not null; frame++)
+            Frames();
+        Assert.Null(World.Find<SplashScene>());
+
+        GameManager.Instance.After(0, ReadBrokenContent);
+        Seconds(1.5);
+        Assert.IsType<ContentException>(Assert.Single(Faults.Take()));
+        Assert.Equal(7, new PreferenceStore(SaveFile).GetInt("game_lvl"));
+        Assert.NotEqual(Saved, File.ReadAllText(SaveFile));
+    }
+
+    private void StartOnFile()
+    {
+        File.WriteAllText(SaveFile, Saved);
+        Prefs.Store = new PreferenceStore(SaveFile);
+        StowawayGame.Start();
+    }
+
+    private static void ReadBrokenContent() => Content.Parse<ModelDefinition>(Broken, "models/crate.yaml");
 }
