@@ -11,6 +11,11 @@ public sealed partial class PlayerProfile
     private const string OwedGoldKey = "gold_owed";
     private const string DateFormat = "yyyy-MM-dd";
 
+    /// <summary>A last online time beyond the reach of the number under "last_time_online", as text.</summary>
+    private const string LaterOnlineKey = "last_time_online_later";
+
+    private static readonly long LatestSeconds = TimeUtils.ConvertToTimeInSecondLong(DateTime.MaxValue);
+
     private readonly ChangeGoldEvent changeGoldEvent = new();
     private int gold;
     private bool hasSaved;
@@ -22,7 +27,7 @@ public sealed partial class PlayerProfile
     public int ShowRateCount { get; set; }
 
     /// <summary>When the previous run was last seen. It keeps that value for the whole of this run.</summary>
-    public int LastOnlineTimeInSecs { get; private set; }
+    public long LastOnlineTimeInSecs { get; private set; }
 
     public bool IsInEEARegion => Prefs.GetFlag(IS_IN_EEA_REGION);
 
@@ -62,7 +67,7 @@ public sealed partial class PlayerProfile
 
     public void Load()
     {
-        LastOnlineTimeInSecs = Prefs.GetInt(LAST_TIME_ONLINE);
+        LastOnlineTimeInSecs = ReadLastOnline();
         foreach (var feature in features)
             feature.Load();
         Gold = Prefs.GetInt(GOLD);
@@ -90,7 +95,7 @@ public sealed partial class PlayerProfile
         // Day checks and cool-downs are measured from this time, so it must be as fresh as the rest after a crash.
         // By itself it is not worth a write to the disk every second.
         if (!hasSaved || Prefs.Store.HasUnsavedChanges)
-            Prefs.SetInt(LAST_TIME_ONLINE, NowInSeconds());
+            WriteLastOnline(NowInSeconds());
         hasSaved = true;
         Prefs.Flush();
     }
@@ -100,7 +105,7 @@ public sealed partial class PlayerProfile
     {
         var now = NowInSeconds();
         Log.Info($"______Start saving player data{now}");
-        Prefs.SetInt(LAST_TIME_ONLINE, now);
+        WriteLastOnline(now);
     }
 
     /// <summary>Whether the previous run ended before today began.</summary>
@@ -138,6 +143,23 @@ public sealed partial class PlayerProfile
     private static void SetNextDate(DateTime date) =>
         Prefs.SetString(NextDateKey, date.ToString(DateFormat, CultureInfo.InvariantCulture));
 
-    private static int NowInSeconds() =>
-        (int)Math.Clamp(TimeUtils.ConvertToTimeInSecondLong(UnbiasedTime.Instance.Now), 0, int.MaxValue);
+    private static long NowInSeconds() => Math.Max(0, TimeUtils.ConvertToTimeInSecondLong(UnbiasedTime.Instance.Now));
+
+    // The number has room until January 2083; from then on it stays at its greatest, and the text beside it goes on.
+    private static long ReadLastOnline()
+    {
+        var seconds = Prefs.GetInt(LAST_TIME_ONLINE);
+        return
+            seconds == int.MaxValue
+            && long.TryParse(Prefs.GetString(LaterOnlineKey), CultureInfo.InvariantCulture, out var later)
+            ? Math.Clamp(later, int.MaxValue, LatestSeconds)
+            : seconds;
+    }
+
+    private static void WriteLastOnline(long seconds)
+    {
+        Prefs.SetInt(LAST_TIME_ONLINE, (int)Math.Min(seconds, int.MaxValue));
+        if (seconds >= int.MaxValue)
+            Prefs.SetString(LaterOnlineKey, seconds.ToString(CultureInfo.InvariantCulture));
+    }
 }
