@@ -7,9 +7,7 @@ namespace Stowaway.Game;
 /// <summary>The player's whole saved state.</summary>
 public sealed partial class PlayerProfile
 {
-    private const string NextDateKey = "DATETIEMNOW";
     private const string OwedGoldKey = "gold_owed";
-    private const string DateFormat = "yyyy-MM-dd";
 
     /// <summary>A last online time beyond the reach of the number under "last_time_online", as text.</summary>
     private const string LaterOnlineKey = "last_time_online_later";
@@ -28,6 +26,9 @@ public sealed partial class PlayerProfile
 
     /// <summary>When the previous run was last seen. It keeps that value for the whole of this run.</summary>
     public long LastOnlineTimeInSecs { get; private set; }
+
+    /// <summary>The day on which the previous run was last seen, as <see cref="CountedDay"/> counts days.</summary>
+    public int LastOnlineDay => CountedDay.DayOf(TimeUtils.ConvertToDateTimeLong(LastOnlineTimeInSecs));
 
     public bool IsInEEARegion => Prefs.GetFlag(IS_IN_EEA_REGION);
 
@@ -112,25 +113,6 @@ public sealed partial class PlayerProfile
     public bool CheckNextDay() =>
         LastOnlineTimeInSecs < (long)TimeUtils.GetMidnightTimeOfDate(UnbiasedTime.Instance.Now);
 
-    /// <summary>Whether the date set by <see cref="WaitForTomorrow"/> has come.</summary>
-    public bool CheckNextDay1()
-    {
-        var today = Clock.Now.Date;
-        var stored = Prefs.GetString(NextDateKey);
-        // A date beyond tomorrow was written by a clock that ran ahead, and would keep the player waiting for it.
-        if (DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var due) && due.Date <= today.AddDays(1))
-            return today >= due.Date;
-        Log.Error("CheckNextDay1");
-        SetNextDate(today);
-        return true;
-    }
-
-    public void WaitForTomorrow()
-    {
-        SetNextDate(Clock.Now.Date.AddDays(1));
-        Log.Info($"时间：{Prefs.GetString(NextDateKey)}");
-    }
-
     public bool CheckShowRatePopup()
     {
         var config = GameManager.Instance.gameConfig;
@@ -139,9 +121,6 @@ public sealed partial class PlayerProfile
         var since = GameLevel - config.showRateStartLevel;
         return since == 0 || (since > 0 && config.showRateInterval != 0 && since % config.showRateInterval == 0);
     }
-
-    private static void SetNextDate(DateTime date) =>
-        Prefs.SetString(NextDateKey, date.ToString(DateFormat, CultureInfo.InvariantCulture));
 
     private static long NowInSeconds() => Math.Max(0, TimeUtils.ConvertToTimeInSecondLong(UnbiasedTime.Instance.Now));
 
