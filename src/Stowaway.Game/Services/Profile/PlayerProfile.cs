@@ -7,7 +7,9 @@ namespace Stowaway.Game;
 /// <summary>The player's whole saved state.</summary>
 public sealed partial class PlayerProfile
 {
-    private const string OwedGoldKey = "gold_owed";
+    internal const string NextDateKey = "DATETIEMNOW";
+    internal const string OwedGoldKey = "gold_owed";
+    private const string DateFormat = "yyyy-MM-dd";
 
     /// <summary>A last online time beyond the reach of the number under "last_time_online", as text.</summary>
     private const string LaterOnlineKey = "last_time_online_later";
@@ -113,6 +115,27 @@ public sealed partial class PlayerProfile
     public bool CheckNextDay() =>
         LastOnlineTimeInSecs < (long)TimeUtils.GetMidnightTimeOfDate(UnbiasedTime.Instance.Now);
 
+    /// <summary>Whether the date set by <see cref="WaitForTomorrow"/> has come.</summary>
+    public bool CheckNextDay1()
+    {
+        var today = Clock.Now.Date;
+        var stored = Prefs.GetString(NextDateKey);
+        // A date beyond tomorrow was written by a clock that ran ahead, and would keep the player waiting for it.
+        if (DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var due) && (due.Date - today).Days <= 1)
+            return today >= due.Date;
+        Log.Error("CheckNextDay1");
+        SetNextDate(today);
+        return true;
+    }
+
+    public void WaitForTomorrow()
+    {
+        // The calendar's last day has no tomorrow to wait for.
+        var today = Clock.Now.Date;
+        SetNextDate(today == DateTime.MaxValue.Date ? today : today.AddDays(1));
+        Log.Info($"时间：{Prefs.GetString(NextDateKey)}");
+    }
+
     public bool CheckShowRatePopup()
     {
         var config = GameManager.Instance.gameConfig;
@@ -121,6 +144,9 @@ public sealed partial class PlayerProfile
         var since = GameLevel - config.showRateStartLevel;
         return since == 0 || (since > 0 && config.showRateInterval != 0 && since % config.showRateInterval == 0);
     }
+
+    private static void SetNextDate(DateTime date) =>
+        Prefs.SetString(NextDateKey, date.ToString(DateFormat, CultureInfo.InvariantCulture));
 
     private static long NowInSeconds() => Math.Max(0, TimeUtils.ConvertToTimeInSecondLong(UnbiasedTime.Instance.Now));
 

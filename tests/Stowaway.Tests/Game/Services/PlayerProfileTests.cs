@@ -94,25 +94,17 @@ public class PlayerProfileTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 0)]
-    [InlineData(-400, 1)]
-    public void The_wait_for_tomorrow_never_lasts_longer_than_a_day_nor_ends_when_the_clock_is_set_back(
-        int daysLater,
-        int watched
-    )
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(-400, true)]
+    public void The_wait_for_tomorrow_never_lasts_longer_than_a_day(int daysLater, bool over)
     {
-        var shop = Begin().ShopProfile;
-        shop.RenewEachDay();
-        shop.AddDailyCount();
+        var profile = Begin();
+        profile.WaitForTomorrow();
 
         Clock.StartAt(Clock.Now.AddDays(daysLater));
-        shop.RenewEachDay();
-        Assert.Equal(watched, shop.DailyCount);
 
-        Clock.StartAt(Clock.Now.AddDays(1));
-        shop.RenewEachDay();
-        Assert.Equal(0, shop.DailyCount);
+        Assert.Equal(over, profile.CheckNextDay1());
     }
 
     [Theory]

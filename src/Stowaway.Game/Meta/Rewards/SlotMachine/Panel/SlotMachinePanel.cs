@@ -51,7 +51,8 @@ public sealed partial class SlotMachinePanel : BaseUI
     {
         Own(EventManager.Instance.Subscribe<SlotMachineResultEvent>(OnResult));
         Own(EventManager.Instance.Subscribe<SlotMachineStartEvent>(_ => rewardItemTypeList.Clear()));
-        Player.ShopProfile.RenewEachDay();
+        if (Player.CheckNextDay1())
+            Player.ShopProfile.ResetDailyCount();
     }
 
     protected override void OnInAnimationStart()
