@@ -11,6 +11,11 @@ public sealed partial class PlayerProfile
     internal const string OwedGoldKey = "gold_owed";
     private const string DateFormat = "yyyy-MM-dd";
 
+    /// <summary>A last online time beyond the reach of the number under "last_time_online", as text.</summary>
+    private const string LaterOnlineKey = "last_time_online_later";
+
+    private static readonly long LatestSeconds = TimeUtils.ConvertToTimeInSecondLong(DateTime.MaxValue);
+
     private readonly ChangeGoldEvent changeGoldEvent = new();
     private int gold;
     private bool hasSaved;
@@ -22,7 +27,10 @@ public sealed partial class PlayerProfile
     public int ShowRateCount { get; set; }
 
     /// <summary>When the previous run was last seen. It keeps that value for the whole of this run.</summary>
-    public int LastOnlineTimeInSecs { get; private set; }
+    public long LastOnlineTimeInSecs { get; private set; }
+
+    /// <summary>The day on which the previous run was last seen, as <see cref="CountedDay"/> counts days.</summary>
+    public int LastOnlineDay => CountedDay.DayOf(TimeUtils.ConvertToDateTimeLong(LastOnlineTimeInSecs));
 
     public bool IsInEEARegion => Prefs.GetFlag(IS_IN_EEA_REGION);
 
@@ -62,7 +70,7 @@ public sealed partial class PlayerProfile
 
     public void Load()
     {
-        LastOnlineTimeInSecs = Prefs.GetInt(LAST_TIME_ONLINE);
+        LastOnlineTimeInSecs = ReadLastOnline();
         foreach (var feature in features)
             feature.Load();
         Gold = Prefs.GetInt(GOLD);
@@ -90,7 +98,7 @@ public sealed partial class PlayerProfile
         // Day checks and cool-downs are measured from this time, so it must be as fresh as the rest after a crash.
         // By itself it is not worth a write to the disk every second.
         if (!hasSaved || Prefs.Store.HasUnsavedChanges)
-            Prefs.SetInt(LAST_TIME_ONLINE, NowInSeconds());
+            WriteLastOnline(NowInSeconds());
         hasSaved = true;
         Prefs.Flush();
     }
@@ -100,7 +108,7 @@ public sealed partial class PlayerProfile
     {
         var now = NowInSeconds();
         Log.Info($"______Start saving player data{now}");
-        Prefs.SetInt(LAST_TIME_ONLINE, now);
+        WriteLastOnline(now);
     }
 
     /// <summary>Whether the previous run ended before today began.</summary>
@@ -113,7 +121,7 @@ public sealed partial class PlayerProfile
         var today = Clock.Now.Date;
         var stored = Prefs.GetString(NextDateKey);
         // A date beyond tomorrow was written by a clock that ran ahead, and would keep the player waiting for it.
-        if (DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var due) && due.Date <= today.AddDays(1))
+        if (DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var due) && (due.Date - today).Days <= 1)
             return today >= due.Date;
         Log.Error("CheckNextDay1");
         SetNextDate(today);
@@ -122,7 +130,9 @@ public sealed partial class PlayerProfile
 
     public void WaitForTomorrow()
     {
-        SetNextDate(Clock.Now.Date.AddDays(1));
+        // The calendar's last day has no tomorrow to wait for.
+        var today = Clock.Now.Date;
+        SetNextDate(today == DateTime.MaxValue.Date ? today : today.AddDays(1));
         Log.Info($"时间：{Prefs.GetString(NextDateKey)}");
     }
 
@@ -138,6 +148,23 @@ public sealed partial class PlayerProfile
     private static void SetNextDate(DateTime date) =>
         Prefs.SetString(NextDateKey, date.ToString(DateFormat, CultureInfo.InvariantCulture));
 
-    private static int NowInSeconds() =>
-        (int)Math.Clamp(TimeUtils.ConvertToTimeInSecondLong(UnbiasedTime.Instance.Now), 0, int.MaxValue);
+    private static long NowInSeconds() => Math.Max(0, TimeUtils.ConvertToTimeInSecondLong(UnbiasedTime.Instance.Now));
+
+    // The number has room until January 2083; from then on it stays at its greatest, and the text beside it goes on.
+    private static long ReadLastOnline()
+    {
+        var seconds = Prefs.GetInt(LAST_TIME_ONLINE);
+        return
+            seconds == int.MaxValue
+            && long.TryParse(Prefs.GetString(LaterOnlineKey), CultureInfo.InvariantCulture, out var later)
+            ? Math.Clamp(later, int.MaxValue, LatestSeconds)
+            : seconds;
+    }
+
+    private static void WriteLastOnline(long seconds)
+    {
+        Prefs.SetInt(LAST_TIME_ONLINE, (int)Math.Min(seconds, int.MaxValue));
+        if (seconds >= int.MaxValue)
+            Prefs.SetString(LaterOnlineKey, seconds.ToString(CultureInfo.InvariantCulture));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stowaway.Game;
 
 namespace Stowaway.Tests;
@@ -52,6 +53,47 @@ public sealed class DailyRewardPlayTests : RewardPlayTest
 
         Assert.False(IsOpen("DailyRewardPanel"));
         Assert.Equal(Manager.dailyRewardData.DailyRewardInfos[0].Gold, Profile.Gold);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayPastMidnightCostsNoDayNorDoesTheNextStartClosedWhileItLoads(bool closedWhileLoading)
+    {
+        Start(Level, now: Monday.Date.AddDays(1).AddMinutes(-1));
+        TakePlainAmount();
+        Game.Run(closedWhileLoading ? "quit" : "wait 120\nquit");
+        if (closedWhileLoading)
+            CloseWhileLoading(TimeSpan.FromHours(9));
+
+        Restart(TimeSpan.FromHours(9)).Tap(Claim);
+        Assert.Equal(1, Profile.DailyRewardProfile.ClaimDayReward);
+    }
+
+    [Theory]
+    [InlineData("2090-01-01T10:00")]
+    [InlineData("9999-12-31T23:58")]
+    public void AtAnyDateTheGiftIsPaidOnceADay(string now)
+    {
+        Start(Level, now: DateTime.Parse(now, CultureInfo.InvariantCulture));
+        TakePlainAmount();
+
+        Restart(TimeSpan.FromMinutes(1)).Wait(1.5);
+        Assert.False(IsOpen("DailyRewardPanel"));
+    }
+
+    [Fact]
+    public void APlayerWhoMeetsTheCheckInOnTheFirstDayIsPaidOnceThatDay()
+    {
+        GameSettings["dailyRewardLevelShow"] = $"{Level}";
+        foreach (var key in (string[])["last_time_online", "d_r_s_f"])
+            Saved.Remove(key);
+        Start(Level);
+        WinAndMoveOn();
+        TakePlainAmount();
+
+        Restart().Wait(1.5);
+        Assert.False(IsOpen("DailyRewardPanel"));
     }
 
     [Fact]

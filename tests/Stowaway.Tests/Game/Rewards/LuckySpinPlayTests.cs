@@ -109,6 +109,16 @@ public sealed class LuckySpinPlayTests : RewardPlayTest
     }
 
     [Fact]
+    public void AVideoSpinBeforeMidnightLeavesTheNextDayAllItsVideos()
+    {
+        Start(Level, now: Monday.Date.AddDays(1).AddMinutes(-4))
+            .Run($"{Open}\ntap {Video}\nadvert watch\nwait 300\nquit");
+
+        Restart(TimeSpan.FromHours(9)).Run($"tap DailyRewardPanel.OnClose\n{Open}");
+        AssertShows("Videos left today: 5");
+    }
+
+    [Fact]
     public void MilestonesPayOnceTheyAreReachedButNotWhileTheWheelTurns()
     {
         GameSettings["firstSpinResult"] = "4";

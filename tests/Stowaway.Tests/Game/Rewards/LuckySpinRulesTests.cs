@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stowaway.Game;
 
 namespace Stowaway.Tests;
@@ -47,8 +48,19 @@ public sealed class LuckySpinRulesTests : RewardRulesTest
     [InlineData(100, int.MinValue, 0, 2)]
     [InlineData(86400, 99999, 0, 0)]
     [InlineData(200 * 365 * 86400L, 300, 0, 0)]
-    public void TheCoolDownRunsOnWhileTheGameIsClosedButNeverPastMidnight(long away, int saved, int left, int videos)
+    [InlineData(100, 300, 200, 2, "2090-01-01T10:00")]
+    [InlineData(100, 300, 200, 2, "9999-12-31T10:00")]
+    [InlineData(86400, 300, 0, 0, "2090-01-01T10:00")]
+    public void TheCoolDownRunsOnWhileTheGameIsClosedButNeverPastMidnight(
+        long away,
+        int saved,
+        int left,
+        int videos,
+        string? start = null
+    )
     {
+        if (start is not null)
+            Clock.StartAt(DateTime.Parse(start, CultureInfo.InvariantCulture));
         Begin();
         Spins.Spin();
         Spins.AddSpinCount(2);

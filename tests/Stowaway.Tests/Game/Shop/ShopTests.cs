@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stowaway.Game;
 
 namespace Stowaway.Tests;
@@ -115,10 +116,14 @@ public class ShopTests : GameTest
         Assert.DoesNotContain(nameof(RecivedPanel), Sight.Panels());
     }
 
-    [Fact]
-    public void Five_videos_a_day_pay_gold_and_a_skipped_one_does_not_count()
+    [Theory]
+    [InlineData("2026-03-02T10:00")]
+    [InlineData("2090-01-01T10:00")]
+    [InlineData("9999-12-30T10:00")]
+    public void Five_videos_a_day_pay_gold_and_a_skipped_one_does_not_count(string now)
     {
-        Start(level: 2).Run($"{OpenShop}\ntap {FreeGold}\nadvert skip");
+        Start(level: 2, now: DateTime.Parse(now, CultureInfo.InvariantCulture))
+            .Run($"{OpenShop}\ntap {FreeGold}\nadvert skip");
         Assert.Equal(0, Profile.Gold);
 
         for (var video = 0; video < 5; video++)

@@ -11,8 +11,8 @@ public sealed class LevelBarUI(int shownItemCount = 5) : UiComponent
     private Tween? slide;
     private bool isInit;
 
-    /// <summary>From left to right. The last one waits out of sight.</summary>
-    public IEnumerable<LevelItemInfo> levelQueue => itemList.Select(item => item.itemInfo);
+    /// <summary>From left to right, without the empty cells after the last level. The last one waits out of sight.</summary>
+    public IEnumerable<LevelItemInfo> levelQueue => itemList.Select(item => item.itemInfo).OfType<LevelItemInfo>();
 
     private static int Level => GameManager.Instance.PlayerProfile.GameLevel;
 
@@ -55,10 +55,13 @@ public sealed class LevelBarUI(int shownItemCount = 5) : UiComponent
     private static bool HasBonusAfter(int level) =>
         GameManager.Instance.gameConfig.isBonusLevel && GameManager.Instance.bonusLevelDatabase.IsHaveBonusLevel(level);
 
-    private static LevelItemInfo Following(LevelItemInfo cell) =>
-        !cell.IsBonusLevel() && HasBonusAfter(cell.levelIndex)
-            ? GetLevelInfo(cell.levelIndex, Level, isBonusLevel: true)
-            : GetLevelInfo(cell.levelIndex + 1, Level, isBonusLevel: false);
+    /// <returns>Null after the last level that a number can hold.</returns>
+    private static LevelItemInfo? Following(LevelItemInfo? cell) =>
+        cell is not { } before ? null
+        : !before.IsBonusLevel() && HasBonusAfter(before.levelIndex)
+            ? GetLevelInfo(before.levelIndex, Level, isBonusLevel: true)
+        : before.levelIndex < int.MaxValue ? GetLevelInfo(before.levelIndex + 1, Level, isBonusLevel: false)
+        : null;
 
     private static LevelStateType StateNow(LevelItemInfo cell) =>
         GetLevelInfo(cell.levelIndex, Level, cell.IsBonusLevel()).levelState;
@@ -75,7 +78,7 @@ public sealed class LevelBarUI(int shownItemCount = 5) : UiComponent
         isInit = true;
         slide?.Kill();
         var startIndex = Math.Max(1, Level - shown / 2);
-        var info = GetLevelInfo(startIndex, Level, HasBonusAfter(startIndex));
+        LevelItemInfo? info = GetLevelInfo(startIndex, Level, HasBonusAfter(startIndex));
         for (var i = 0; i < itemList.Count; i++, info = Following(info))
             itemList[i].SetInfo(info, i * ItemWidth);
     }
@@ -86,17 +89,19 @@ public sealed class LevelBarUI(int shownItemCount = 5) : UiComponent
             GameManagerData.Inst.ShowSuitPanel();
         Log.Error($"current level = {Level}");
         // The strip can only step to a neighbour; a jump from the debug tools lays it out anew.
-        var current = itemList.FindIndex(item => item.itemInfo.levelState == LevelStateType.Current);
+        var current = itemList.FindIndex(item => item.itemInfo?.levelState == LevelStateType.Current);
         if (
             slide is { IsActive: true }
-            || StateNow(Following(itemList[Math.Max(current, 0)].itemInfo)) != LevelStateType.Current
+            || Following(itemList[Math.Max(current, 0)].itemInfo) is not { } next
+            || StateNow(next) != LevelStateType.Current
         )
         {
             ResetBar();
             return;
         }
         foreach (var item in itemList)
-            item.UpdateState(StateNow(item.itemInfo));
+            if (item.itemInfo is { } info)
+                item.UpdateState(StateNow(info));
         if (Level <= shown / 2 + 1)
             return;
         foreach (var item in itemList)

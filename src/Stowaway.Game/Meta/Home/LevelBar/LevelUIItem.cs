@@ -9,34 +9,38 @@ public sealed class LevelUIItem : UiComponent
     private Image iconImg = null!;
     private Label levelTxt = null!;
 
-    public LevelItemInfo itemInfo { get; private set; }
+    /// <summary>Null in a cell after the last level, which stands empty.</summary>
+    public LevelItemInfo? itemInfo { get; private set; }
 
-    private float Scale => itemInfo.levelState == LevelStateType.Current ? 1.3f : 1;
+    private float Scale => itemInfo?.levelState == LevelStateType.Current ? 1.3f : 1;
 
     private Color Shade =>
-        itemInfo.levelState switch
+        itemInfo?.levelState switch
         {
             LevelStateType.Passed => GameManager.Instance.colorCollection.levelItemPassedColor,
             LevelStateType.Current => GameManager.Instance.colorCollection.levelItemCurrentColor,
             _ => GameManager.Instance.colorCollection.levelItemNextColor,
         };
 
-    public void SetInfo(LevelItemInfo info, float posX)
+    public void SetInfo(LevelItemInfo? info, float posX)
     {
         var sprites = GameManager.Instance.spriteCollection;
         itemInfo = info;
         Rect.KillTweens();
         Tweens.Kill(bgImg);
         (Rect.AnchoredPosition, Rect.LocalScale, bgImg.Color) = (new(posX, 0), new(Scale), Shade);
-        levelTxt.Text = $"{info.levelIndex}";
-        levelTxt.SetActive(info.levelType == LevelType.Normal);
-        iconImg.Picture = info.IsBonusLevel() ? sprites.bonusLevelIcon : sprites.bossLevelIcon;
-        iconImg.SetActive(info.levelType != LevelType.Normal);
+        bgImg.SetActive(info is not null);
+        levelTxt.Text = $"{info?.levelIndex}";
+        levelTxt.SetActive(info?.levelType == LevelType.Normal);
+        iconImg.Picture = info?.IsBonusLevel() == true ? sprites.bonusLevelIcon : sprites.bossLevelIcon;
+        iconImg.SetActive(info is { levelType: not LevelType.Normal });
     }
 
     public void UpdateState(LevelStateType state)
     {
-        itemInfo = itemInfo with { levelState = state };
+        if (itemInfo is not { } info)
+            return;
+        itemInfo = info with { levelState = state };
         bgImg.ColorTo(Shade, StepTime);
         Rect.ScaleTo(Scale, StepTime).SetEase(Ease.OutBack);
     }

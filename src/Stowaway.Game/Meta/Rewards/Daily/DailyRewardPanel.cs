@@ -12,14 +12,8 @@ public sealed class DailyRewardPanel() : BaseUI(UiOrder.Screen)
 
     public void CheckNextDay()
     {
-        if (!Profile.CheckShow())
-            return;
-        if (GameManager.Instance.PlayerProfile.CheckNextDay())
-        {
-            Profile.DayClaimed = false;
-            Profile.AddClaimDayReward();
-        }
-        if (Profile.DayClaimed)
+        Profile.MoveOnToToday();
+        if (!Profile.CheckShow() || Profile.DayClaimed)
             return;
         Profile.ShowFirst = true;
         Show();

@@ -5,6 +5,10 @@ namespace Stowaway.Game;
 /// <summary>Where the player stands in the five-day check-in.</summary>
 public sealed class DailyRewardProfile(PlayerProfile profile) : BaseModuleProfile(profile)
 {
+    private const string CountedDayKey = "d_r_counted_day";
+
+    private readonly CountedDay day = new(CountedDayKey);
+
     /// <summary>The current day, counted from 0.</summary>
     public int ClaimDayReward { get; private set; }
     public bool DayClaimed { get; set; }
@@ -21,6 +25,16 @@ public sealed class DailyRewardProfile(PlayerProfile profile) : BaseModuleProfil
 
     public bool CheckShowFirst() => !ShowFirst && CheckShow();
 
+    /// <summary>At the first check of a day the check-in moves on by one day, and that day is unclaimed.</summary>
+    public void MoveOnToToday()
+    {
+        // Counted while the check-in is hidden too, so that a player who meets it later today is not paid twice.
+        if (!day.CountToday() || !CheckShow())
+            return;
+        DayClaimed = false;
+        AddClaimDayReward();
+    }
+
     public void AddClaimDayReward()
     {
         ClaimDayReward = (ClaimDayReward + 1) % DailyRewardData.DayCount;
@@ -34,6 +48,7 @@ public sealed class DailyRewardProfile(PlayerProfile profile) : BaseModuleProfil
         Prefs.SetInt(DAILY_REWARD_CLAIM_DAY, ClaimDayReward);
         Prefs.SetFlag(DAILY_REWARD_DAY_CLAIMED, DayClaimed && !IsPayoutPending);
         Prefs.SetFlag(DAILY_REWARD_SHOW_FIRST, ShowFirst);
+        day.Save();
     }
 
     public override void Load()
@@ -43,5 +58,6 @@ public sealed class DailyRewardProfile(PlayerProfile profile) : BaseModuleProfil
             ResetClaimDayReward();
         DayClaimed = Prefs.GetFlag(DAILY_REWARD_DAY_CLAIMED);
         ShowFirst = Prefs.GetFlag(DAILY_REWARD_SHOW_FIRST);
+        day.Load(before: baseProfile.LastOnlineDay);
     }
 }

@@ -4,6 +4,11 @@ namespace Stowaway.Game;
 
 public sealed partial class LuckySpinProfile
 {
+    private const string CountedDayKey = "l_s_counted_day";
+
+    /// <summary>The day whose videos <see cref="SpinCountInDay"/> counts.</summary>
+    private readonly CountedDay videoDay = new(CountedDayKey);
+
     private readonly int[] ClaimListInt = new int[LuckySpinData.MilestoneCount];
 
     public override void Save()
@@ -22,6 +27,7 @@ public sealed partial class LuckySpinProfile
             ClaimListInt[i] = ClaimList[i] ? 1 : 0;
         PrefsExtension.SetListInt(CLAIM_SPIN_COUNT_LIST_INT, ClaimListInt);
         PrefsExtension.SetListInt(SPIN_REPLACE_LIST_INT, ReplaceList);
+        videoDay.Save();
     }
 
     public override void Load()
@@ -31,6 +37,9 @@ public sealed partial class LuckySpinProfile
         isFirstSpin = Prefs.GetFlag(IS_FIRST_SPIN, fallback: true);
         TotalSpinCount = Math.Max(0, Prefs.GetInt(TOTAL_SPIN_COUNT));
         pendingSlot = Prefs.GetInt(SPIN_PENDING_SLOT, NoSlot);
+        videoDay.Load(before: baseProfile.LastOnlineDay);
+        SpinCountInDay = videoDay.CountToday() ? 0 : Math.Max(0, Prefs.GetInt(SPIN_COUNT_IN_DAY));
+        // The free spin's waits are measured from the last save, and never run past the midnight after it.
         if (!baseProfile.CheckNextDay())
             ResumeToday();
 
@@ -43,13 +52,12 @@ public sealed partial class LuckySpinProfile
         replaced.ForEach(AddReplaceListIndex);
     }
 
-    /// <summary>Takes up today's counters and cool-down where the last run left them.</summary>
+    /// <summary>Takes up today's free spins and cool-down where the last run left them.</summary>
     private void ResumeToday()
     {
         var isSpent = Prefs.GetInt(SPIN_STATE) == (int)LuckySpinState.VideoSpin;
         SpinState = isSpent ? LuckySpinState.VideoSpin : LuckySpinState.FreeSpin;
         spinCount = Math.Clamp(Prefs.GetInt(SPIN_COUNT), 0, int.MaxValue - 1);
-        SpinCountInDay = Math.Max(0, Prefs.GetInt(SPIN_COUNT_IN_DAY));
 
         // Neither a clock that was set back nor a damaged count may stretch the wait beyond midnight.
         var now = TimeUtils.ConvertToTimeInSecondLong(UnbiasedTime.Instance.Now);

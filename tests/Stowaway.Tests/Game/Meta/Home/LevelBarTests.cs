@@ -4,13 +4,22 @@ namespace Stowaway.Tests;
 
 public sealed class LevelBarTests : HomeTest
 {
-    /// <summary>The cells from left to right: a number, * for a bonus or B for a boss, the current one in brackets.</summary>
+    /// <summary>
+    /// The cells from left to right: a number, * for a bonus or B for a boss, the current one in brackets. Those after the
+    /// last level are empty and not told.
+    /// </summary>
     private static string Strip => string.Join(' ', Ui.mainUIPanel.levelBar.levelQueue.Select(Describe));
 
     [Theory]
     [InlineData(2, "1 [2] 3 4 5 6", "1 2 [3] 4 5 6")]
     [InlineData(3, "1 2 [3] 4 5 6", "2 3 [4] 5 6 7")]
     [InlineData(8, "6 7 [8] 9 B 11", "7 8 [9] B 11 12")]
+    [InlineData(
+        int.MaxValue - 2,
+        "2147483643 2147483644 [2147483645] 2147483646 2147483647",
+        "2147483644 2147483645 [2147483646] 2147483647"
+    )]
+    [InlineData(int.MaxValue, "2147483645 2147483646 [2147483647]", "2147483645 2147483646 [2147483647]")]
     public void A_win_moves_the_mark_and_slides_the_strip_once_it_has_reached_the_middle(
         int level,
         string before,

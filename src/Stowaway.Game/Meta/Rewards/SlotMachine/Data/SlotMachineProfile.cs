@@ -8,7 +8,7 @@ public sealed class SlotMachineProfile(PlayerProfile playerProfile) : IProfile
     public const int PointsForPrize = 10;
     private const string CountedDayKey = "s_m_counted_day";
 
-    private int countedDay;
+    private readonly CountedDay countedDay = new(CountedDayKey);
 
     /// <summary>Today's spins for a video.</summary>
     public int countSpinInDay { get; private set; }
@@ -60,7 +60,7 @@ public sealed class SlotMachineProfile(PlayerProfile playerProfile) : IProfile
         Prefs.SetInt(SLOT_MACHINE_TOTAL_SPIN_COUNT, totalSpinCount);
         PrefsExtension.SetListInt(SLOT_MACHINE_REWARD_ITEM_LIST, RewardItemList);
         if (freeSpinInDay > 0)
-            Prefs.SetInt(CountedDayKey, countedDay);
+            countedDay.Save();
         Winnings.Save();
     }
 
@@ -76,9 +76,8 @@ public sealed class SlotMachineProfile(PlayerProfile playerProfile) : IProfile
             RewardItemList.Add(Math.Max(0, stored.ElementAtOrDefault((int)kind)));
         Winnings.Load();
 
-        // A run that lasts past midnight is last seen today, so that time alone would cost today's free spins.
-        countedDay = DateOnly.FromDateTime(UnbiasedTime.Instance.Now).DayNumber;
-        if (playerProfile.CheckNextDay() || Prefs.GetInt(CountedDayKey, countedDay) < countedDay)
+        countedDay.Load(before: playerProfile.LastOnlineDay);
+        if (countedDay.CountToday())
         {
             ResetFreeSpin();
             ResetCountInSpinInDay();
