@@ -5,7 +5,7 @@ namespace Stowaway.Game;
 /// <summary>Where the player stands in the five-day check-in.</summary>
 public sealed class DailyRewardProfile(PlayerProfile profile) : BaseModuleProfile(profile)
 {
-    private const string CountedDayKey = "d_r_counted_day";
+    internal const string CountedDayKey = "d_r_counted_day";
 
     private readonly CountedDay day = new(CountedDayKey);
 

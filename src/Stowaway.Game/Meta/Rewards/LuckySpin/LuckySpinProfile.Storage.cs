@@ -4,7 +4,7 @@ namespace Stowaway.Game;
 
 public sealed partial class LuckySpinProfile
 {
-    private const string CountedDayKey = "l_s_counted_day";
+    internal const string CountedDayKey = "l_s_counted_day";
 
     /// <summary>The day whose videos <see cref="SpinCountInDay"/> counts.</summary>
     private readonly CountedDay videoDay = new(CountedDayKey);
