@@ -56,12 +56,11 @@ public abstract class GameTest : IDisposable
     /// <summary>A power cut, unless the game has quit, and a new start on the same files.</summary>
     protected Driver Restart(TimeSpan later = default) => Game = Game.Restart(later);
 
-    /// <summary>A new start on the same files, closed as soon as its loading has saved, before the home screen is there.</summary>
+    /// <summary>A new start on the same files, closed once the game scene is built, before the home screen is there.</summary>
     protected void CloseWhileLoading(TimeSpan later)
     {
-        var saved = OnDisk().GetInt("last_time_online");
         Game = new Driver(Game.Launch with { Now = Clock.Now + later }, skipSplash: false) { Output = TextWriter.Null };
-        Game.Until(() => OnDisk().GetInt("last_time_online") > saved, "the first save");
+        Game.Until(() => World.Find<Stowaway.Game.GameController>() is not null, "the game scene");
         Assert.NotNull(World.Find<Stowaway.Game.SplashScene>());
         Game.Quit();
     }
