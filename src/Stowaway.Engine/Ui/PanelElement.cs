@@ -24,7 +24,7 @@ public enum PanelBacking
 /// Shows and hides a panel with an animation. It starts hidden. A hidden panel's objects stay active, so its routines
 /// run on. It takes input only once it has come in, and none once it has begun to hide, so that a tap meant for what
 /// was there before (the second click of a double-click on the button that opened it) never presses one of its
-/// buttons. The four events fire even when the change is instant.
+/// buttons, even when it is shown at once. The four events fire even when the change is instant.
 /// </summary>
 public sealed class PanelElement(PanelEntrance entrance = PanelEntrance.Pop, PanelBacking backing = PanelBacking.Dimmed)
     : UiComponent
@@ -107,8 +107,16 @@ public sealed class PanelElement(PanelEntrance entrance = PanelEntrance.Pop, Pan
         Pose(visible ? 0 : 1);
         started?.Invoke();
         // A listener may have changed its mind, in which case this animation is already dead.
-        if (instant && own.IsActive)
-            own.Advance(InTime);
+        if (!instant || !own.IsActive)
+            return;
+        own.Advance(InTime);
+        // Shown at once in place of another panel, it still waits out an entrance before it answers, for the tap that
+        // put it there may be the first of a double-click.
+        if (visible && animation == own)
+        {
+            group.Interactable = false;
+            animation = Tween.Delay(Object, InTime, () => group.Interactable = true).SetTimeMode(Clock);
+        }
     }
 
     private void Pose(float shown)

@@ -9,6 +9,9 @@ public partial class Crew
     private SceneObject[] border = [];
     private Routine? deathReport;
 
+    /// <summary>Tapped, and not yet counted among the dead.</summary>
+    private bool isCaught;
+
     public bool isRunAction { get; private set; }
 
     public void SetPosStar(SceneObject[] arena, Vector3 startPos)
@@ -40,7 +43,7 @@ public partial class Crew
     {
         if (!isRunAction)
             return;
-        isRunAction = false;
+        (isRunAction, isCaught) = (false, true);
         var imposter = GameController.Instance.levelController.GetImposter()!;
         StopMoving();
         emoji.ShowEmoji(EmojiType.Fear, canClick: false, isTrueOption: false);
@@ -60,11 +63,12 @@ public partial class Crew
     /// <summary>Returns the crew member to its pool.</summary>
     public void Destroy()
     {
-        // A fall that has not been counted yet is counted now, or the pool would take its reward with it.
-        if (deathReport is { IsRunning: true })
+        // A kill that has not been counted yet, its blow still to fall or its body falling, is counted now, or the pool
+        // would take its reward with it.
+        if (isCaught)
         {
-            deathReport.Stop();
-            EventManager.Instance.Raise(new CrewDieEvent(this));
+            deathReport?.Stop();
+            ReportDeath();
         }
         isRunAction = false;
         emoji.onclickAction -= OnKill;
@@ -94,6 +98,12 @@ public partial class Crew
     {
         yield return WaitUtils.Wait1p2Sec;
         InputController.Instance.CanClick = true;
+        ReportDeath();
+    }
+
+    private void ReportDeath()
+    {
+        isCaught = false;
         EventManager.Instance.Raise(new CrewDieEvent(this));
     }
 }

@@ -23,6 +23,7 @@ public sealed class Emoji : TickableBehaviour
     private Sprite glow = null!;
     private Collider collider = null!;
     private Tween? fade;
+    private Tween? growth;
     private Tween? sequence;
     private IDisposable? levelInitSubscribe;
     private IDisposable? hintSubcribe;
@@ -50,7 +51,7 @@ public sealed class Emoji : TickableBehaviour
         Prepare(type, canClick);
         (isShow, CurEmoji, this.isTrueOption) = (true, type, isTrueOption);
         fade = renderer.FadeTo(1, FadeTime).SetEase(Ease.Linear);
-        emojiTrans.ScaleTo(1, FadeTime).SetEase(Ease.OutBack);
+        growth = emojiTrans.ScaleTo(1, FadeTime).SetEase(Ease.OutBack);
         OnTickableUpdated(0);
     }
 
@@ -87,7 +88,8 @@ public sealed class Emoji : TickableBehaviour
         if (!isShow || !IsTappable)
             return;
         collider.Enabled = glow.Enabled = false;
-        emojiTrans.KillTweens();
+        // The bounce takes over from its growth, but a bubble tapped as it comes in goes on fading in.
+        growth?.Kill();
         emojiTrans
             .ScaleTo(0.6f, 0.15f)
             .SetEase(Ease.InBack)

@@ -42,6 +42,7 @@ public sealed class BonusLevelTests : GameTest
 
     [Theory]
     [InlineData(Kill.Tapped, false)] // The blow is still to fall.
+    [InlineData(Kill.Tapped, true)] // The claim is quicker than the blow, so the result cannot list it.
     [InlineData(Kill.Counted, false)] // The kill is counted, and its reward is on its way.
     [InlineData(Kill.Counted, true)] // The claim is quicker than the reward.
     [InlineData(Kill.Fallen, true)] // The claim is quicker than the count, so the result cannot list it.
@@ -61,7 +62,7 @@ public sealed class BonusLevelTests : GameTest
         if (!claimAtOnce)
             Game.Wait(6);
         var cards = UIMainManager.Instance.bestRewardMissingPanel.Object.AllInChildren<CardRecivedInfo>();
-        if (kill != Kill.Fallen)
+        if (kill == Kill.Counted || !claimAtOnce)
             Assert.Equal("45", Assert.Single(cards, card => card.Object.ActiveInHierarchy).costumeName.Text);
         if (claimAtOnce)
             Game.Tap("BestRewardMissingPanel.OnClaim");

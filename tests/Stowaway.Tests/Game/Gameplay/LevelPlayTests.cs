@@ -22,6 +22,21 @@ public sealed class LevelPlayTests : LevelTest
     }
 
     [Fact]
+    public void ABubbleTappedAsItComesInGoesOnFadingInThroughItsBounce()
+    {
+        Load();
+        Game.StartBattle();
+        var bubble = Cast.Get<Crew>("blue").emoji;
+        Game.TapBubble(bubble);
+        var symbol = bubble.Object.AllInChildren<Sprite>().First();
+        var tappedAt = symbol.Color.A;
+        Assert.InRange(tappedAt, 0.01f, 0.5f);
+        // Halfway through the bounce it is as bright as an untapped bubble would be.
+        Game.Wait(0.15);
+        Assert.Equal(tappedAt + 0.15f / 0.3f, symbol.Color.A, 0.02f);
+    }
+
+    [Fact]
     public void AWalkThatWaitsForTheVentCannotLeadHimAwayFromAChosenAct()
     {
         Play("choices: [{ right: { vent: near } }, { right: { kill: blue } }]");

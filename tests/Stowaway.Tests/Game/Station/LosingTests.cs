@@ -32,6 +32,28 @@ public sealed class LosingTests : GameTest
     }
 
     [Fact]
+    public void ADoubleClickOnGivingUpLeavesTheEjectionToBeSeen()
+    {
+        Lose();
+        Game.UntilPanel(nameof(VotingCanvas));
+        var clicked = new List<string>();
+        Button.AnyClicked += button => clicked.Add(button.Id);
+
+        // Twice in one frame, and once more a fifth of a second later.
+        var point = Sight.Buttons("VotingCanvas.TapToContinue")[0].Point;
+        Input.Enqueue(new(InputKind.Down, point));
+        Input.Enqueue(new(InputKind.Up, point));
+        Game.TapPoint(point);
+        Game.Wait(0.2);
+        Game.TapPoint(point);
+
+        Assert.Equal(["VotingCanvas.TapToContinue"], clicked);
+        Assert.Contains(nameof(EjectingCanvas), Sight.Panels());
+        Game.Tap("EjectingCanvas.TapToContinue");
+        Assert.Equal(BattleState.PreBattle, Level.battleState);
+    }
+
+    [Fact]
     public void OnlyAWatchedVideoRewindsAndItStopsTheCount()
     {
         Lose();
