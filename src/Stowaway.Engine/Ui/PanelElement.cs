@@ -51,6 +51,9 @@ public sealed class PanelElement(PanelEntrance entrance = PanelEntrance.Pop, Pan
 
     /// <summary>True from the start of showing to the start of hiding. Its controls answer once it is in.</summary>
     public bool IsVisible { get; private set; }
+
+    /// <summary>When it last began to show, in real time.</summary>
+    internal double ShownAt { get; private set; } = double.NegativeInfinity;
     public bool IsAnimating => animation is { IsActive: true };
 
     /// <summary>Makes a canvas with an element on it. Add the panel's own component to the element's object.</summary>
@@ -95,6 +98,8 @@ public sealed class PanelElement(PanelEntrance entrance = PanelEntrance.Pop, Pan
             : visible ? InStarted
             : OutStarted;
         (IsVisible, group.Interactable) = (visible, false);
+        if (started == InStarted)
+            ShownAt = Time.RealNow;
         var own = animation = Tween
             .Value(Object, visible ? 0 : 1, visible ? 1 : 0, visible ? InTime : OutTime, Pose)
             .SetEase(Ease.Linear)

@@ -12,12 +12,20 @@ internal interface IDraggable
 /// <summary>Routes the pointer to the control under it.</summary>
 internal static class UiPointer
 {
+    /// <summary>How soon, and how near the one before, a press is taken for the second click of a double-click.</summary>
+    private const double DoubleClickTime = 0.5;
+
     private static IDraggable? draggable;
     private static bool dragging;
     private static Vector2 last;
+    private static (double At, Vector2 Point) lastPress = (double.NegativeInfinity, default);
 
     static UiPointer() =>
-        Statics.OnReset(() => (Hovered, Pressed, draggable, dragging, IsOverUi) = (null, null, null, false, false));
+        Statics.OnReset(() =>
+        {
+            (Hovered, Pressed, draggable, dragging, IsOverUi) = (null, null, null, false, false);
+            lastPress = (double.NegativeInfinity, default);
+        });
 
     public static Button? Hovered { get; private set; }
     public static Button? Pressed { get; private set; }
@@ -27,12 +35,24 @@ internal static class UiPointer
     public static bool Press(Vector2 point)
     {
         var target = Hover(point);
-        (Pressed, draggable, last) = (Hovered, target?.GetInParent<IDraggable>(), point);
+        var pressed = Hovered is { } button && !TakesPress(button, point) ? null : Hovered;
+        (Pressed, draggable, last) = (pressed, target?.GetInParent<IDraggable>(), point);
+        lastPress = (Time.RealNow, point);
         dragging = draggable is { GrabsAtOnce: true };
         if (dragging)
             Move(point);
         return IsOverUi;
     }
+
+    /// <summary>
+    /// Whether a press here would press the button. The second click of a double-click is meant for what the first one
+    /// clicked, so it never presses a button of a panel that the first one brought up, even once that panel is in.
+    /// </summary>
+    internal static bool TakesPress(Button button, Vector2 point) =>
+        Time.RealNow - lastPress.At >= DoubleClickTime
+        || Vector2.Distance(point, lastPress.Point) > Input.TapSlop
+        || button.Object.GetInParent<PanelElement>() is not { } panel
+        || panel.ShownAt < lastPress.At;
 
     public static void Move(Vector2 point)
     {

@@ -27,7 +27,9 @@ public static class Sight
             var area = button.Rect.ScreenArea;
             var reached = Array.FindIndex(
                 aims,
-                aim => Button.AnsweringAt(UiTree.HitTest(items, area.At(aim))) == button
+                aim =>
+                    Button.AnsweringAt(UiTree.HitTest(items, area.At(aim))) == button
+                    && button.TakesPressAt(area.At(aim))
             );
             if (reached >= 0)
                 found.Add((button, area.At(aims[reached])));

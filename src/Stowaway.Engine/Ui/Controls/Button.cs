@@ -34,6 +34,9 @@ public sealed class Button : Graphic
             ? button
             : null;
 
+    /// <summary>Whether a press at this point would press it, and not be taken for the end of a double-click.</summary>
+    public bool TakesPressAt(Vector2 point) => UiPointer.TakesPress(this, point);
+
     /// <summary>Binds a method, after which the button is named.</summary>
     public Button Bind(Action onClick)
     {

@@ -134,6 +134,28 @@ public class HomeScreenTests : HomeTest
         Assert.Equal([opener, "in", beneath], clicked);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(16, false)]
+    [InlineData(20, false)]
+    [InlineData(28, false)]
+    [InlineData(32, true)]
+    public void A_double_click_on_the_shop_buys_nothing_even_once_the_shop_is_in(int framesApart, bool buys)
+    {
+        Start(level: 18).Wait(1);
+        var point = Sight.Buttons("BottomPanel.OnShopClick")[0].Button.Rect.ScreenArea.At(new(0.5f, 0.5f));
+        var clicked = new List<string>();
+        Button.AnyClicked += button => clicked.Add(button.Id);
+
+        Game.TapPoint(point);
+        Game.Frames(framesApart - 1);
+        Game.TapPoint(point);
+
+        // Slower than a double-click, the second click is the player's own, aimed at the shop that is in by then.
+        Assert.Equal(buys, clicked.Contains("HammerPack.BuyPackClick"));
+        Assert.Equal("BottomPanel.OnShopClick", clicked[0]);
+    }
+
     [Fact]
     public void Tapping_the_shop_and_tap_to_play_in_one_frame_opens_only_the_shop()
     {
