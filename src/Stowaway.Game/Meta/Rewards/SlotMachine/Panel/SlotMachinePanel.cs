@@ -18,6 +18,8 @@ public sealed partial class SlotMachinePanel : BaseUI
     {
         if (spinIsRunning)
             return;
+        // The price shown may be yesterday's, if midnight has passed with the panel open.
+        CheckSpinButStatus();
         if (slotMachineButState == SlotMachineButState.Video)
             WatchVideo();
         else if (slotMachineButState == SlotMachineButState.Gold && Player.Gold < Table.goldSpin)
