@@ -53,8 +53,7 @@ public sealed partial class SlotMachinePanel : BaseUI
     {
         Own(EventManager.Instance.Subscribe<SlotMachineResultEvent>(OnResult));
         Own(EventManager.Instance.Subscribe<SlotMachineStartEvent>(_ => rewardItemTypeList.Clear()));
-        if (Player.CheckNextDay1())
-            Player.ShopProfile.ResetDailyCount();
+        Player.ShopProfile.RenewEachDay();
     }
 
     protected override void OnInAnimationStart()
