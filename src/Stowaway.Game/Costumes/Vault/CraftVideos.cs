@@ -10,7 +10,10 @@ public sealed class CraftVideos
 
     public int dailyads { get; private set; }
 
-    /// <summary>Refills on another day than the stored one. A text that does not parse counts as another day.</summary>
+    /// <summary>
+    /// Refills on another day than the stored one. A text that does not parse counts as another day. The vault asks
+    /// whenever it shows its craft buttons and before a video is counted, so that a game left open past midnight refills.
+    /// </summary>
     public void AdsDaily()
     {
         dailyads = Math.Clamp(Prefs.GetInt(PrefKeyParameter.CountAdsCraft), 0, PerDay);
@@ -22,7 +25,11 @@ public sealed class CraftVideos
             SetAdsDaily();
     }
 
-    public void Spend() => Prefs.SetInt(PrefKeyParameter.CountAdsCraft, --dailyads);
+    public void Spend()
+    {
+        AdsDaily();
+        Prefs.SetInt(PrefKeyParameter.CountAdsCraft, --dailyads);
+    }
 
     private void SetAdsDaily()
     {

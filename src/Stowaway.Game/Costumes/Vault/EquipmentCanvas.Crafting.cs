@@ -28,6 +28,7 @@ public sealed partial class EquipmentCanvas
 
     private void ShowHammers()
     {
+        videos.AdsDaily();
         var normal = Player.HammerProfile.GetCountHammer(HammerType.HammerNormal);
         var byVideo = normal <= 0 && videos.dailyads > 0;
         btcraftNormal.SetActive(!byVideo);

@@ -48,6 +48,7 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
     public void SetActiveCustome()
     {
         customeGo.SetActive(Player.GameLevel > 1);
+        Player.ShopProfile.RenewEachDay();
         shopGo.SetActive(
             Player.GameLevel > 1
                 && Vessik.ADManager.Instance.IsAdReady(Placement.FreeGold)

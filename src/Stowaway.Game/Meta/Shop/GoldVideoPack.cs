@@ -11,7 +11,7 @@ public sealed class GoldVideoPack : UiComponent
 
     public void InitPack()
     {
-        RenewEachDay();
+        Player.ShopProfile.RenewEachDay();
         Refresh();
     }
 
@@ -30,12 +30,6 @@ public sealed class GoldVideoPack : UiComponent
     // Before anything starts: the home screen hides its shop button while the count is used up.
     protected override void OnWake() => InitPack();
 
-    private static void RenewEachDay()
-    {
-        if (Player.CheckNextDay1())
-            Player.ShopProfile.ResetDailyCount();
-    }
-
     private void OnRewardComplete(bool watched)
     {
         if (!watched)
@@ -43,7 +37,7 @@ public sealed class GoldVideoPack : UiComponent
         Player.AddGoldNoEvent(Player.ShopProfile.GetGoldReward());
         UIMainManager.Instance.PlayGoldEffect(rect);
         // Midnight may have passed with the shop open.
-        RenewEachDay();
+        Player.ShopProfile.RenewEachDay();
         Player.ShopProfile.AddDailyCount();
         Player.WaitForTomorrow();
         Refresh();

@@ -20,7 +20,7 @@ public sealed partial class PlayerProfile
         BonusLevelProfile = Keep(new BonusLevelProfile(this));
         DailyMissionProfile = Keep(new DailyMissionProfile(this));
         SpecialOffer = Keep(new SpecialOfferProfile(this));
-        ShopProfile = Keep(new ShopProfile());
+        ShopProfile = Keep(new ShopProfile(this));
     }
 
     public DailyRewardProfile DailyRewardProfile { get; }

@@ -70,6 +70,19 @@ public sealed class DailyRewardPlayTests : RewardPlayTest
         Assert.Equal(1, Profile.DailyRewardProfile.ClaimDayReward);
     }
 
+    [Fact]
+    public void AGiftClaimedAfterMidnightWithThePanelOpenIsTheNewDaysAndIsNotPaidAgainThatDay()
+    {
+        Start(Level, now: Monday.Date.AddDays(1).AddMinutes(-1)).Wait(90);
+        Assert.True(IsOpen("DailyRewardPanel"));
+        TakePlainAmount();
+        var secondDay = Manager.dailyRewardData.DailyRewardInfos[1];
+        Assert.Equal(secondDay.HammerNumber, Profile.HammerProfile.GetCountHammer(HammerType.HammerGold));
+
+        Restart(TimeSpan.FromHours(9)).Wait(1.5);
+        Assert.False(IsOpen("DailyRewardPanel"));
+    }
+
     [Theory]
     [InlineData("2090-01-01T10:00")]
     [InlineData("9999-12-31T23:58")]

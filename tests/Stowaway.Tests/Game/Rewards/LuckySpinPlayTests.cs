@@ -119,6 +119,17 @@ public sealed class LuckySpinPlayTests : RewardPlayTest
     }
 
     [Fact]
+    public void TheDayAfterAPlayPastMidnightStartsAgainAtTheFirstWait()
+    {
+        GameSettings["firstSpinResult"] = $"{GoldSlot}";
+        Start(Level, now: Monday.Date.AddHours(22)).Run($"{Open}\ntap {Free}\nwait 8\ntap {Back}\nwait 7300\nquit");
+
+        Restart(TimeSpan.FromHours(10)).Run($"tap DailyRewardPanel.OnClose\n{Open}\ntap {Free}\nwait 1");
+        var first = Manager.SpinData.GetNextFreeSpinCoolDown(1);
+        Assert.InRange(Spins.NextSpinCountDown.Current, first - 2, first);
+    }
+
+    [Fact]
     public void MilestonesPayOnceTheyAreReachedButNotWhileTheWheelTurns()
     {
         GameSettings["firstSpinResult"] = "4";

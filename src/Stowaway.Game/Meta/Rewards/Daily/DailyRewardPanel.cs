@@ -35,6 +35,9 @@ public sealed class DailyRewardPanel() : BaseUI(UiOrder.Screen)
 
     public void OnClaimClick()
     {
+        // Midnight may have passed with the panel open: what is claimed now is the new day's gift.
+        if (Profile.MoveOnToToday())
+            SetInfo();
         SetBtnClaimDisiable();
         DailyRewardItems[Profile.ClaimDayReward].Claim();
         Profile.DayClaimed = true;
@@ -63,6 +66,7 @@ public sealed class DailyRewardPanel() : BaseUI(UiOrder.Screen)
 
     protected override void OnInAnimationStart()
     {
+        Profile.MoveOnToToday();
         SetInfo();
         Log.Error("打开签到界面");
         AllowPushItem(false);

@@ -25,14 +25,19 @@ public sealed class DailyRewardProfile(PlayerProfile profile) : BaseModuleProfil
 
     public bool CheckShowFirst() => !ShowFirst && CheckShow();
 
-    /// <summary>At the first check of a day the check-in moves on by one day, and that day is unclaimed.</summary>
-    public void MoveOnToToday()
+    /// <summary>
+    /// At the first check of a day the check-in moves on by one day, and that day is unclaimed. The game asks at its
+    /// start and again whenever the check-in is shown or claimed, so that a game left open past midnight moves on too.
+    /// </summary>
+    /// <returns>Whether the check-in moved on.</returns>
+    public bool MoveOnToToday()
     {
         // Counted while the check-in is hidden too, so that a player who meets it later today is not paid twice.
         if (!day.CountToday() || !CheckShow())
-            return;
+            return false;
         DayClaimed = false;
         AddClaimDayReward();
+        return true;
     }
 
     public void AddClaimDayReward()

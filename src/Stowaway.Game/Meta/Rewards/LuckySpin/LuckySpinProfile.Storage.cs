@@ -6,8 +6,8 @@ public sealed partial class LuckySpinProfile
 {
     internal const string CountedDayKey = "l_s_counted_day";
 
-    /// <summary>The day whose videos <see cref="SpinCountInDay"/> counts.</summary>
-    private readonly CountedDay videoDay = new(CountedDayKey);
+    /// <summary>The day whose free spins and videos are counted.</summary>
+    private readonly CountedDay day = new(CountedDayKey);
 
     private readonly int[] ClaimListInt = new int[LuckySpinData.MilestoneCount];
 
@@ -27,7 +27,7 @@ public sealed partial class LuckySpinProfile
             ClaimListInt[i] = ClaimList[i] ? 1 : 0;
         PrefsExtension.SetListInt(CLAIM_SPIN_COUNT_LIST_INT, ClaimListInt);
         PrefsExtension.SetListInt(SPIN_REPLACE_LIST_INT, ReplaceList);
-        videoDay.Save();
+        day.Save();
     }
 
     public override void Load()
@@ -37,10 +37,9 @@ public sealed partial class LuckySpinProfile
         isFirstSpin = Prefs.GetFlag(IS_FIRST_SPIN, fallback: true);
         TotalSpinCount = Math.Max(0, Prefs.GetInt(TOTAL_SPIN_COUNT));
         pendingSlot = Prefs.GetInt(SPIN_PENDING_SLOT, NoSlot);
-        videoDay.Load(before: baseProfile.LastOnlineDay);
-        SpinCountInDay = videoDay.CountToday() ? 0 : Math.Max(0, Prefs.GetInt(SPIN_COUNT_IN_DAY));
+        day.Load(before: baseProfile.LastOnlineDay);
         // The free spin's waits are measured from the last save, and never run past the midnight after it.
-        if (!baseProfile.CheckNextDay())
+        if (!MoveOnToToday())
             ResumeToday();
 
         var claimed =
@@ -55,6 +54,7 @@ public sealed partial class LuckySpinProfile
     /// <summary>Takes up today's free spins and cool-down where the last run left them.</summary>
     private void ResumeToday()
     {
+        SpinCountInDay = Math.Max(0, Prefs.GetInt(SPIN_COUNT_IN_DAY));
         var isSpent = Prefs.GetInt(SPIN_STATE) == (int)LuckySpinState.VideoSpin;
         SpinState = isSpent ? LuckySpinState.VideoSpin : LuckySpinState.FreeSpin;
         spinCount = Math.Clamp(Prefs.GetInt(SPIN_COUNT), 0, int.MaxValue - 1);

@@ -49,10 +49,24 @@ public sealed partial class LuckySpinProfile : BaseModuleProfile
         GameManager.Instance.gameConfig is { IsLuckySpinView: true } config
         && config.LuckySpinShowLevel < baseProfile.GameLevel;
 
+    /// <summary>
+    /// Gives back the day's free spins and videos on a later day than the one they were counted for. The game asks at
+    /// its start, when the wheel is shown and before a spin is counted, so that a game left open past midnight moves on.
+    /// </summary>
+    /// <returns>Whether a new day began.</returns>
+    public bool MoveOnToToday()
+    {
+        if (!day.CountToday())
+            return false;
+        (spinCount, SpinCountInDay) = (0, 0);
+        return true;
+    }
+
     /// <summary>Spends the free spin.</summary>
     /// <returns>The slot drawn, or <see cref="NoSlot"/> during <see cref="LuckySpinState.CoolDown"/>.</returns>
     public int Spin()
     {
+        MoveOnToToday();
         if (SpinState == LuckySpinState.CoolDown)
             return NoSlot;
         if (SpinState == LuckySpinState.VideoSpin)
@@ -111,7 +125,11 @@ public sealed partial class LuckySpinProfile : BaseModuleProfile
             ReplaceList.Add(index);
     }
 
-    public void AddSpinCount(int count) => SpinCountInDay = int.CreateSaturating((long)SpinCountInDay + count);
+    public void AddSpinCount(int count)
+    {
+        MoveOnToToday();
+        SpinCountInDay = int.CreateSaturating((long)SpinCountInDay + count);
+    }
 
     public void AddTotalSpinCount(int count)
     {
@@ -131,6 +149,8 @@ public sealed partial class LuckySpinProfile : BaseModuleProfile
     {
         if (isNextDay)
             (isNextDay, spinCount) = (false, 0);
+        // A wait that ended at midnight gives the videos back too, for a panel that is open to show.
+        MoveOnToToday();
         SpinState = LuckySpinState.FreeSpin;
         CooldownFinishedCallback?.Invoke();
     }

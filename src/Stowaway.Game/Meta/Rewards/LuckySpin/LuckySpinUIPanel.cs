@@ -48,6 +48,7 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
 
     protected override void OnInAnimationStart()
     {
+        Profile.MoveOnToToday();
         Profile.NextSpinCountDown.TimeUpdateCallback += OnCoolDownUpdate;
         Profile.CooldownFinishedCallback += SetView;
         OnCoolDownUpdate(Profile.NextSpinCountDown.Current);

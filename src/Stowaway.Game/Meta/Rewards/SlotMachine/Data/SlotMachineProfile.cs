@@ -31,9 +31,29 @@ public sealed class SlotMachineProfile(PlayerProfile playerProfile) : IProfile
         GameManager.Instance.gameConfig is { isSlotMachineView: true } config
         && config.slotMachineLevelShow < playerProfile.GameLevel;
 
-    public bool CheckFreeSpinInDay() => freeSpinInDay < Table.freeSpin;
+    /// <summary>
+    /// Gives back the day's spins on a later day than the one they were counted for. The day's counts are asked and
+    /// added to through the checks below, so that a game left open past midnight moves on to the new day's spins.
+    /// </summary>
+    public void MoveOnToToday()
+    {
+        if (!countedDay.CountToday())
+            return;
+        ResetFreeSpin();
+        ResetCountInSpinInDay();
+    }
 
-    public bool CheckEnoughtSpinCountInDay() => countSpinInDay >= Table.maxSpinCountInDay;
+    public bool CheckFreeSpinInDay()
+    {
+        MoveOnToToday();
+        return freeSpinInDay < Table.freeSpin;
+    }
+
+    public bool CheckEnoughtSpinCountInDay()
+    {
+        MoveOnToToday();
+        return countSpinInDay >= Table.maxSpinCountInDay;
+    }
 
     public int PointsOf(RewardItemType kind) => RewardItemList[(int)kind];
 
@@ -42,11 +62,19 @@ public sealed class SlotMachineProfile(PlayerProfile playerProfile) : IProfile
 
     public void ResetRewardItemValue(RewardItemType kind) => RewardItemList[(int)kind] = 0;
 
-    public void AddFreeSpin() => freeSpinInDay = Sum(freeSpinInDay, 1);
+    public void AddFreeSpin()
+    {
+        MoveOnToToday();
+        freeSpinInDay = Sum(freeSpinInDay, 1);
+    }
 
     public void AddTotalSpinCount() => totalSpinCount = Sum(totalSpinCount, 1);
 
-    public void AddCountSpinInDay() => countSpinInDay = Sum(countSpinInDay, 1);
+    public void AddCountSpinInDay()
+    {
+        MoveOnToToday();
+        countSpinInDay = Sum(countSpinInDay, 1);
+    }
 
     public void ResetFreeSpin() => freeSpinInDay = 0;
 
@@ -77,11 +105,7 @@ public sealed class SlotMachineProfile(PlayerProfile playerProfile) : IProfile
         Winnings.Load();
 
         countedDay.Load(before: playerProfile.LastOnlineDay);
-        if (countedDay.CountToday())
-        {
-            ResetFreeSpin();
-            ResetCountInSpinInDay();
-        }
+        MoveOnToToday();
     }
 
     private static int Sum(int count, int more) => int.CreateSaturating((long)count + more);

@@ -18,6 +18,8 @@ public sealed partial class SlotMachinePanel : BaseUI
     {
         if (spinIsRunning)
             return;
+        // The price shown may be yesterday's, if midnight has passed with the panel open.
+        CheckSpinButStatus();
         if (slotMachineButState == SlotMachineButState.Video)
             WatchVideo();
         else if (slotMachineButState == SlotMachineButState.Gold && Player.Gold < Table.goldSpin)
@@ -51,8 +53,7 @@ public sealed partial class SlotMachinePanel : BaseUI
     {
         Own(EventManager.Instance.Subscribe<SlotMachineResultEvent>(OnResult));
         Own(EventManager.Instance.Subscribe<SlotMachineStartEvent>(_ => rewardItemTypeList.Clear()));
-        if (Player.CheckNextDay1())
-            Player.ShopProfile.ResetDailyCount();
+        Player.ShopProfile.RenewEachDay();
     }
 
     protected override void OnInAnimationStart()

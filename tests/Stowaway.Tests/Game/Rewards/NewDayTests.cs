@@ -1,0 +1,68 @@
+using Stowaway.Game;
+
+namespace Stowaway.Tests;
+
+/// <summary>Every allowance counted by the day, in a game left open past midnight.</summary>
+public sealed class NewDayTests : RewardPlayTest
+{
+    private const int SlotLevel = 16;
+    private const int GoldSlot = 6;
+    private static readonly DateTime evening = Monday.Date.AddHours(23).AddMinutes(50);
+
+    private static LuckySpinProfile Spins => Profile.LuckySpinProfile;
+    private static int FirstWait => Manager.SpinData.GetNextFreeSpinCoolDown(1);
+
+    [Fact]
+    public void EveryAllowanceUsedUpInTheEveningComesBackAfterMidnightAndWhatIsTakenThenCountsForTheNewDay()
+    {
+        var day = CountedDay.DayOf(evening);
+        Saved["last_time_online"] = (int)TimeUtils.ConvertToTimeInSecondLong(evening) - 60;
+        (Saved["d_r_counted_day"], Saved["d_r_d_claim"]) = (day, 1);
+        (Saved["l_s_counted_day"], Saved["s_c_i_d"], Saved["s_p_c"]) = (day, 5, 1);
+        (Saved["s_m_counted_day"], Saved["s_m_c_f_s_i_d"], Saved["SETMONRY"]) = (day, 3, 1);
+        (Saved["d_a_equip"], Saved["c_ads_c"]) = ($"{evening:yyyy-MM-dd} 22:00:00", 0);
+        (Saved["DATETIEMNOW"], Saved["s_d_w_count"]) = ($"{evening.AddDays(1):yyyy-MM-dd}", 5);
+        GameSettings["firstSpinResult"] = $"{GoldSlot}";
+        Start(SlotLevel, gold: 1000, now: evening).Wait(1.5);
+        Assert.False(IsOpen("DailyRewardPanel"));
+        Profile.HammerProfile.UpgradeCount(HammerType.HammerNormal, -Profile.HammerProfile.GetCountHammer());
+
+        Game.Wait(11 * 60);
+        Assert.Equal(evening.Date.AddDays(1), Clock.Now.Date);
+
+        Game.Run("tap DailyRewardHome.OnClick\ntap DailyRewardPanel.OnClaimClick\ntap RecivedPanel.OnNoThanks");
+        Assert.Equal(1, Profile.DailyRewardProfile.ClaimDayReward);
+
+        Game.Run("tap LuckySpinHome.OnClick\nuntil LuckySpinUIPanel");
+        AssertShows("Videos left today: 5");
+        Game.Run("tap LuckySpinUIPanel.OnSpinFreeClick\nwait 1");
+        Assert.InRange(Spins.NextSpinCountDown.Current, FirstWait - 2, FirstWait);
+        Game.Run("wait 6\ntap LuckySpinUIPanel.OnSpinVideoClick\nadvert watch\nwait 7");
+        Game.Run("tap RecivedPanel.OnClaimClick\ntap LuckySpinUIPanel.CloseUIElement"); // the video's draw is a costume
+
+        Game.Run("tap SlotMachineHome.OnClick\nuntil SlotMachinePanel");
+        var gold = Profile.Gold;
+        Game.Tap("SlotMachinePanel.OnSpinClick");
+        Assert.Equal(gold, Profile.Gold);
+        Game.Until(() => !UIMainManager.Instance.slotMachinePanel.spinIsRunning, "the reels to stop");
+        Game.Run("tap SlotMachinePanel.OnClose");
+
+        Game.Run("tap BottomPanel.OnWeaponClick\nuntil EquipmentCanvas");
+        AssertShows("5 left today");
+        Game.Run("tap EquipmentCanvas.CraftVideo\nadvert watch\ntap EquipmentCanvas.Back");
+
+        // The home screen is laid out again after a level, and its shop button with it.
+        WinAndMoveOn();
+        Game.Run(
+            "tap BottomPanel.OnShopClick\nuntil ShopPanel\ntap GoldVideoPack.OnWatchVideo\nadvert watch\nwait 1\nquit"
+        );
+
+        Restart(TimeSpan.FromHours(8)).Wait(1.5);
+        Assert.False(IsOpen("DailyRewardPanel"));
+        Assert.Equal(1, Profile.DailyRewardProfile.ClaimDayReward);
+        Assert.Equal((1, 1), (Prefs.GetInt("s_p_c"), Spins.SpinCountInDay));
+        Assert.Equal(1, Profile.SlotMachineProfile.freeSpinInDay);
+        Assert.Equal(4, Prefs.GetInt("c_ads_c"));
+        Assert.Equal(1, Profile.ShopProfile.DailyCount);
+    }
+}
