@@ -72,4 +72,14 @@ for file in levels/normal/03.yaml models/characters/crew.yaml; do
   [ "$(md5sum <data/prefs.json)" = "$saved" ] || fail "with a broken $file it changed the save"
   mv intact "stowaway-linux-x64/content/$file"
 done
+# A picture that is read only ahead of its use, behind the splash, stops the start as well.
+file=pictures/icons/back.svg
+cp "stowaway-linux-x64/content/$file" intact
+head -c 300 intact >"stowaway-linux-x64/content/$file"
+status=0
+said=$(timeout 60 "$program" --data-dir data 2>&1) || status=$?
+[[ $status == 1 && $said == "content/$file:"*": expected valid SVG"* && $said != *$'\n'* ]] ||
+  fail "with a broken $file it ended with status $status and said: $said"
+[ "$(md5sum <data/prefs.json)" = "$saved" ] || fail "with a broken $file it changed the save"
+mv intact "stowaway-linux-x64/content/$file"
 echo "The published program won level 1 in its window and saved level 2, and stopped at once on broken content."

@@ -6,21 +6,28 @@ namespace Stowaway.Desktop;
 /// <summary>Readies content and code on other threads while the splash shows, so that nothing stutters when it is first used.</summary>
 public static class Preloader
 {
+    /// <summary>Broken content met here stops the start, as it would on the frame thread.</summary>
     public static async Task Start(Language language)
     {
-        await Task.WhenAll(
+        Task[] reading =
+        [
             Run(ReadContent),
             Run(ParsePictures),
             Run(() => BakeShapes(language)),
             Run(() => Each(AudioClip.Names, name => _ = AudioClip.FromContent(name).Samples)),
+        ];
+        foreach (var work in reading)
+            StartWork.Add(work);
+        await Task.WhenAll([
+            .. reading,
             Run(() =>
                 Each(
                     [typeof(App), typeof(StowawayGame), typeof(TimeManager), typeof(Preloader)],
                     type => Precompiler.Compile(type.Assembly)
                 )
             ),
-            Run(RehearseNavigation)
-        );
+            Run(RehearseNavigation),
+        ]);
         // Play allocates so little that the garbage of loading would otherwise stay for good.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
@@ -57,9 +64,19 @@ public static class Preloader
 
     private static Task Run(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
+    /// <summary>Goes on past a fault, but ends at broken content, which the start is to stop at.</summary>
     private static void Each<T>(IEnumerable<T> items, Action<T> prepare)
     {
         foreach (var item in items)
-            Faults.Guard(item, prepare);
+        {
+            try
+            {
+                prepare(item);
+            }
+            catch (Exception fault) when (fault is not ContentException)
+            {
+                Faults.Report(fault);
+            }
+        }
     }
 }

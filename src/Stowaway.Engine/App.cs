@@ -21,7 +21,8 @@ public static class App
     /// <summary>
     /// Whether the game is still being put together, from <see cref="BeginStart"/> to <see cref="EndStart"/>. Meanwhile
     /// broken content stops the program instead of being a fault, and nothing is saved: a game half built from broken
-    /// content shows a blank window, and has nothing of the player's to keep but much to spoil.
+    /// content shows a blank window, and has nothing of the player's to keep but much to spoil. So does broken content
+    /// met by <see cref="StartWork"/>, on whatever thread.
     /// </summary>
     public static bool IsStarting => startingThread != 0;
 
@@ -38,6 +39,8 @@ public static class App
     /// <summary>Runs one frame. While the application is paused only real time passes.</summary>
     public static void Frame(float seconds)
     {
+        if (IsStartingHere)
+            StartWork.ReportFailures();
         Time.Advance(seconds, IsPaused);
         SceneLoader.Advance();
         Callbacks.StartNewcomers();

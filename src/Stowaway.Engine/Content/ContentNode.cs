@@ -25,6 +25,9 @@ internal sealed class ContentNode(ContentSource source)
         catch (Exception e) when (e is YamlException or InvalidOperationException)
         {
             var (reached, open) = WhereParsingStops(yaml);
+            // The parser gives the first line, or the one below, when a tab indents a line outside brackets.
+            if (open is null && TabIndented(yaml, reached) is { } tabbed)
+                throw new ContentSource(file, tabbed).Error("expected valid YAML, indented with spaces and not tabs");
             if (e is YamlException { Start.Line: var at } && !(open < at))
                 throw new ContentSource(file, (int)at).Error($"expected valid YAML ({e.Message})");
             // The parser stumbles on a line below a bracket that is left open, or gives up without saying where.
@@ -35,7 +38,10 @@ internal sealed class ContentNode(ContentSource source)
         }
     }
 
-    /// <summary>The last line that parses, and that of the innermost bracket still open there.</summary>
+    /// <summary>
+    /// The last line that parses, and that of the innermost bracket still open there. An end is not counted, since
+    /// the parser places it at whatever follows.
+    /// </summary>
     private static (int Reached, int? Open) WhereParsingStops(string yaml)
     {
         var parser = new Parser(new StringReader(yaml));
@@ -45,11 +51,14 @@ internal sealed class ContentNode(ContentSource source)
             while (parser.MoveNext())
             {
                 var current = parser.Current!;
+                if (current is SequenceEnd or MappingEnd)
+                {
+                    open.Pop();
+                    continue;
+                }
                 reached = (int)current.Start.Line;
                 if (current is SequenceStart or MappingStart)
                     open.Push((IsBracket(current), reached));
-                else if (current is SequenceEnd or MappingEnd)
-                    open.Pop();
             }
         }
         catch (Exception e) when (e is YamlException or InvalidOperationException)
@@ -57,6 +66,21 @@ internal sealed class ContentNode(ContentSource source)
             // As far as it goes.
         }
         return (reached, open.FirstOrDefault(o => o.IsBracket) is (true, var line) ? line : null);
+    }
+
+    /// <summary>The line where parsing stops, or else the next that holds more than a comment, if a tab indents it.</summary>
+    private static int? TabIndented(string yaml, int stop)
+    {
+        var lines = yaml.Split('\n');
+        for (var at = stop; at <= lines.Length; at++)
+        {
+            var line = lines[at - 1];
+            var text = line.TrimStart(' ', '\t');
+            var tabbed = line[..^text.Length].Contains('\t');
+            if (at == stop ? tabbed : text.TrimEnd() is not ("" or ['#', ..]))
+                return tabbed ? at : null;
+        }
+        return null;
     }
 
     private static bool IsBracket(ParsingEvent start) =>

@@ -14,6 +14,14 @@ public abstract class ContentRecord
     protected ContentSource SourceOf(string field) =>
         fields?.Find(f => string.Equals(f.Key.Text, field, StringComparison.OrdinalIgnoreCase)).Key?.Source ?? Source;
 
+    /// <summary>Where an item of one of the record's lists was written, while <see cref="OnLoaded"/> runs.</summary>
+    protected ContentSource SourceOf(string field, int item) =>
+        fields
+            ?.Find(f => string.Equals(f.Key.Text, field, StringComparison.OrdinalIgnoreCase))
+            .Value?.Items?.ElementAtOrDefault(item)
+            ?.Source
+        ?? SourceOf(field);
+
     internal void Loaded(ContentNode node)
     {
         (Source, fields) = (node.Source, node.Entries);
@@ -32,5 +40,15 @@ public abstract class ContentRecord
     {
         if (!holds)
             throw Source.Error($"expected {expectation}");
+    }
+
+    /// <summary>Checks the items of a list one by one, so that the first to fail is told of at its own line.</summary>
+    protected void ExpectEach<T>(string field, IEnumerable<T> items, Func<T, bool> holds, string expectation)
+    {
+        foreach (var (i, item) in items.Index())
+        {
+            if (!holds(item))
+                throw SourceOf(field, i).Error($"expected {expectation}");
+        }
     }
 }

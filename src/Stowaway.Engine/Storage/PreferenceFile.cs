@@ -17,16 +17,22 @@ internal sealed class PreferenceFile(string path, IDisk disk, IReadOnlyDictionar
 
     /// <summary>
     /// A file that is not whole gives way to a backup that is, and is set aside. Without such a backup a file that
-    /// parses is read as it is, each value of the wrong kind reading as missing, since nothing better is to be had.
+    /// parses is read as it is, each value of the wrong kind reading as missing, since nothing better is to be had; if
+    /// it holds such a value it is still set aside, at the first save, so that a start cut short loses none of it.
     /// </summary>
     public Dictionary<string, Preference> Load()
     {
-        var (values, whole) = TryRead(path);
+        var (values, whole, wrongKinds) = TryRead(path);
         if (whole)
             return values!;
-        var (backup, backupWhole) = TryRead(Backup);
+        var (backup, backupWhole, _) = TryRead(Backup);
         if (values is not null && !backupWhole)
+        {
+            holdsDamage = wrongKinds;
+            if (wrongKinds)
+                Log.Always(LogLevel.Warning, $"{path} holds values of the wrong kind, which read as missing.");
             return values;
+        }
         holdsDamage = disk.Exists(path);
         try
         {
@@ -80,20 +86,20 @@ internal sealed class PreferenceFile(string path, IDisk disk, IReadOnlyDictionar
     }
 
     /// <returns>
-    /// Null values for a file that is missing or does not parse. It is whole when it holds one of the named keys, and
-    /// under each a value of its kind; with no names, when every value is one that the store keeps. Other keys, perhaps
-    /// from a later version, do not count.
+    /// Null values for a file that is missing or does not parse. It is whole when it holds one of the named keys and no
+    /// wrong kinds: under each named key a value of its kind; with no names, only values that the store keeps. Other
+    /// keys, perhaps from a later version, do not count.
     /// </returns>
-    private (Dictionary<string, Preference>? Values, bool Whole) TryRead(string file)
+    private (Dictionary<string, Preference>? Values, bool Whole, bool WrongKinds) TryRead(string file)
     {
         try
         {
             if (disk.Read(file) is not { } bytes)
-                return (null, false);
+                return (null, false, false);
             // Editors on Windows put a byte-order mark in front of a file that is otherwise whole.
             using var json = JsonDocument.Parse(bytes.AsMemory(bytes is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0));
             var values = new Dictionary<string, Preference>();
-            var (whole, holdsNamed) = (true, false);
+            var (wrongKinds, holdsNamed) = (false, false);
             foreach (var entry in json.RootElement.EnumerateObject())
             {
                 Preference? value = entry.Value.ValueKind switch
@@ -105,18 +111,18 @@ internal sealed class PreferenceFile(string path, IDisk disk, IReadOnlyDictionar
                 if (value is { } kept)
                     values[entry.Name] = kept;
                 if (kinds is null)
-                    whole &= value is not null;
+                    wrongKinds |= value is null;
                 else if (kinds.TryGetValue(entry.Name, out var kind))
                 {
                     holdsNamed = true;
-                    whole &= value is { } held && Kind(held) == kind;
+                    wrongKinds |= value is not { } held || Kind(held) != kind;
                 }
             }
-            return (values, whole && (kinds is null || holdsNamed));
+            return (values, !wrongKinds && (kinds is null || holdsNamed), wrongKinds);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException || IsDiskFailure(e))
         {
-            return (null, false);
+            return (null, false, false);
         }
     }
 

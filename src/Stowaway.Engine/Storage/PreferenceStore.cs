@@ -15,8 +15,8 @@ public sealed class PreferenceStore
 
     /// <param name="inBackground">Write off the calling thread; <see cref="Poll"/> then collects the results.</param>
     /// <param name="kinds">
-    /// Keys that the caller always writes with one kind of value. A file that holds another kind under one of them, or
-    /// none of them, counts as damaged when its backup is whole.
+    /// Keys that the caller always writes with one kind of value. A file that holds another kind under one of them is
+    /// set aside; it gives way to its backup if that is whole, and so does a file that holds none of them.
     /// </param>
     public PreferenceStore(
         string path,
@@ -95,8 +95,9 @@ public sealed class PreferenceStore
             file?.Save(snapshot);
             return true;
         }
-        catch (Exception e) when (PreferenceFile.IsDiskFailure(e))
+        catch (Exception e)
         {
+            // Whatever stops a save, a full disk or a value too long to write again, the game plays on and tries later.
             if (!failureTold)
                 Log.Always(LogLevel.Error, $"Saving failed: {e.Message}");
             return false;

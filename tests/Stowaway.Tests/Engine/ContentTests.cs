@@ -18,6 +18,13 @@ public sealed class ContentTests : EngineTest
     [InlineData("shadow: 1\nslots: { head: red\nparts: []", 2, "is a bracket on this line left open?")]
     [InlineData("shadow: 1\nparts: [\n  { shape: box },\n  { shape: box }", 2, "is a bracket on this line left open?")]
     [InlineData("parts: [{ shape: box }, { shape: box\n]\nshadow: 1", 1, "is a bracket on this line left open?")]
+    // The parser names the first line, or the one below, for a tab in the indentation.
+    [InlineData("# A crate\n\tshadow: 1\nparts: []", 2, "indented with spaces and not tabs")]
+    [InlineData("shadow: 1\n\tparts: []", 2, "indented with spaces and not tabs")]
+    [InlineData("shadow: 1\nparts:\n\n# boxes\n\t- shape: box", 5, "indented with spaces and not tabs")]
+    [InlineData("parts:\n  - shape: box\n  \tdetail: 4", 3, "indented with spaces and not tabs")]
+    // Within brackets a tab may indent, so a fault further on is not laid on it.
+    [InlineData("parts: [\n\t{ shape: box }]\nshadow: ]", 3, "expected valid YAML (")]
     public void Broken_content_is_reported_with_file_line_and_what_was_expected(string yaml, int line, string expected)
     {
         var error = Assert.Throws<ContentException>(() => Content.Parse<ModelDefinition>(yaml, "models/thing.yaml"));

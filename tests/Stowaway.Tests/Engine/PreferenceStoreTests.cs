@@ -57,18 +57,20 @@ public sealed class PreferenceStoreTests
 
     [Theory]
     // Keys of a later version, and keys that are missing, leave the rest to be read.
-    [InlineData("""{"level": 3, "later": 3.5, "later list": [3], "later text": "3"}""", "{}", 3, "none")]
-    [InlineData("""{"level": 3}""", """{"level": 1, "note": "gold 1"}""", 3, "none")]
-    // Where the backup is no better, a value of the wrong kind reads as missing and the rest is kept.
-    [InlineData("""{"level": "3", "note": "gold 3"}""", null, 7, "gold 3")]
-    [InlineData("""{"level": "3", "note": "gold 3"}""", "{}", 7, "gold 3")]
-    [InlineData("""{"level": "3", "note": "gold 3"}""", """{"level": 1, "note": 1}""", 7, "gold 3")]
-    [InlineData("""{"level": "3", "note": "gold 3"}""", "{\"level\": 1", 7, "gold 3")]
+    [InlineData("""{"level": 3, "later": 3.5, "later list": [3], "later text": "3"}""", "{}", 3, "none", false)]
+    [InlineData("""{"level": 3}""", """{"level": 1, "note": "gold 1"}""", 3, "none", false)]
+    // Where the backup is no better, a value of the wrong kind reads as missing and the rest is kept; the file itself is
+    // set aside rather than written over, and the backup stays as it was.
+    [InlineData("""{"level": "3", "note": "gold 3"}""", null, 7, "gold 3", true)]
+    [InlineData("""{"level": "3", "note": "gold 3"}""", "{}", 7, "gold 3", true)]
+    [InlineData("""{"level": 3.0, "note": "gold 3"}""", """{"level": 1, "note": 1}""", 7, "gold 3", true)]
+    [InlineData("""{"level": 3, "note": 3}""", "{\"level\": 1", 3, "none", true)]
     public void A_file_is_read_key_by_key_unless_a_backup_is_whole_and_it_is_not(
         string file,
         string? backup,
         int level,
-        string note
+        string note,
+        bool damaged
     )
     {
         disk.Files[Path] = System.Text.Encoding.UTF8.GetBytes(file);
@@ -78,22 +80,37 @@ public sealed class PreferenceStoreTests
         store.SetInt("gold", 3);
         store.Flush();
         Assert.Equal((level, note), (store.GetInt("level", 7), store.GetString("note", "none")));
-        Assert.Equal(file, System.Text.Encoding.UTF8.GetString(disk.Files[Path + ".bak"]));
-        Assert.DoesNotContain(Path + ".damaged", disk.Files.Keys);
+        Assert.Equal(damaged ? file : null, Text(Path + ".damaged"));
+        Assert.Equal(damaged ? backup : file, Text(Path + ".bak"));
+        Assert.Equal(3, Open().GetInt("gold"));
     }
 
-    [Fact]
-    public void A_full_disk_is_told_once_and_tried_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_save_is_told_once_and_tried_again_whatever_made_it_fail(bool inBackground)
     {
-        var (store, told) = (Open(), 0);
-        store.WriteFailed += () => told++;
-        store.SetInt("level", 7);
-        disk.StepsLeft = 0;
-        store.Flush();
-        store.Flush();
-        disk.StepsLeft = int.MaxValue;
-        store.Flush();
-        Assert.Equal((1, 7), (told, Open().GetInt("level")));
+        // Besides a full or locked disk, the JSON writer refuses a value too long for it, one that was read in whole.
+        Exception[] failures =
+        [
+            new IOException("No space left on device"),
+            new UnauthorizedAccessException("Access denied"),
+            new ArgumentException("The JSON value of length 200000000 is too large and not supported."),
+        ];
+        foreach (var failure in failures)
+        {
+            disk.Files.Clear();
+            var (store, told) = (new PreferenceStore(Path, inBackground, disk, kinds), 0);
+            store.WriteFailed += () => told++;
+            store.SetInt("level", 7);
+            (disk.StepsLeft, disk.Failure) = (0, failure);
+            store.FlushAndWait();
+            store.FlushAndWait();
+            Assert.Equal((1, false), (told, disk.Files.ContainsKey(Path)));
+            disk.StepsLeft = int.MaxValue;
+            store.FlushAndWait();
+            Assert.Equal((1, 7), (told, Open().GetInt("level")));
+        }
     }
 
     [Fact]
@@ -130,6 +147,9 @@ public sealed class PreferenceStoreTests
 
     private PreferenceStore Open() => new(Path, disk: disk, kinds: kinds);
 
+    private string? Text(string file) =>
+        disk.Files.TryGetValue(file, out var bytes) ? System.Text.Encoding.UTF8.GetString(bytes) : null;
+
     private void Save(int level)
     {
         var store = Open();
@@ -142,6 +162,7 @@ public sealed class PreferenceStoreTests
     {
         public Dictionary<string, byte[]> Files { get; } = [];
         public int StepsLeft { get; set; } = int.MaxValue;
+        public Exception Failure { get; set; } = new IOException("No space left on device");
 
         public byte[]? Read(string path) => Files.GetValueOrDefault(path);
 
@@ -164,7 +185,7 @@ public sealed class PreferenceStoreTests
         private void Step()
         {
             if (StepsLeft-- <= 0)
-                throw new IOException("No space left on device");
+                throw Failure;
         }
     }
 }

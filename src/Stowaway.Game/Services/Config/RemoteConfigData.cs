@@ -14,12 +14,7 @@ public sealed class RemoteConfigData : ContentRecord
     {
         message = "";
         for (var i = 0; i < list?.Count && message is ""; i++)
-        {
-            if (list[i].key.IsNullOrWhitespace() || list[i].defaultValue.IsNullOrWhitespace())
-                message = $"element {i} : name or default value MUST NOT EMPTY";
-            else if (!list[i].IsValidDefaultValue())
-                message = $"element {i} : default value IS INVALID";
-        }
+            message = ProblemOf(list[i], i);
         return message is "";
     }
 
@@ -39,9 +34,21 @@ public sealed class RemoteConfigData : ContentRecord
         RemoteConfigDict[entry.key] = value;
     }
 
-    protected override void OnLoaded() =>
-        Expect(
-            IsValidRemoteConfigList(RemoteConfigList, out var problem),
-            $"a key and a fitting default in every entry, but {problem}"
-        );
+    /// <summary>Each entry is told of at its own line.</summary>
+    protected override void OnLoaded()
+    {
+        foreach (var (i, entry) in RemoteConfigList.Index())
+        {
+            if (ProblemOf(entry, i) is [_, ..] problem)
+                throw SourceOf(nameof(RemoteConfigList), i)
+                    .Error($"expected a key and a fitting default in every entry, but {problem}");
+        }
+    }
+
+    private static string ProblemOf(RemoteConfigEntry entry, int i)
+    {
+        if (entry.key.IsNullOrWhitespace() || entry.defaultValue.IsNullOrWhitespace())
+            return $"element {i} : name or default value MUST NOT EMPTY";
+        return entry.IsValidDefaultValue() ? "" : $"element {i} : default value IS INVALID";
+    }
 }

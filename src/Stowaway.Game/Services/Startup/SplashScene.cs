@@ -60,6 +60,8 @@ public sealed partial class SplashScene : UiComponent
             SetLoadProgress();
             yield return Wait.EndOfFrame;
         }
+        // Content still being readied on other threads may yet turn out broken, which must stop the start.
+        yield return Wait.Until(() => StartWork.IsDone);
         OnMapLoaded();
     }
 

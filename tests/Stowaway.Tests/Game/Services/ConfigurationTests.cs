@@ -1,3 +1,4 @@
+using System.Reflection;
 using Stowaway.Game;
 using Tamsel.RemoteConfig;
 
@@ -27,6 +28,33 @@ public class ConfigurationTests : EngineTest
         Assert.Equal(expected ?? "", entry.value);
         Assert.Equal(expected is not null, RemoteConfigData.IsValidRemoteConfigList([entry], out var message));
         Assert.Equal(expected is null ? "element 0 : default value IS INVALID" : "", message);
+    }
+
+    [Theory]
+    [InlineData(typeof(RemoteConfigData), "config/remote.yaml", 4, "\"4\"", "\"x\"", "element 1 : default value IS")]
+    [InlineData(typeof(RemoteConfigData), "config/remote.yaml", 6, "\"1\"", "\" \"", "element 3 : name or default")]
+    [InlineData(typeof(HammerData), "tables/hammers.yaml", 4, "scoreMin: 45", "scoreMin: 0", "0 < scoreMin")]
+    [InlineData(typeof(EquipmentData), "tables/weapons/standard.yaml", 4, "score: 150", "score: 0", "scores")]
+    [InlineData(typeof(LuckySpinData), "tables/spins/standard.yaml", 7, "rate: 28", "rate: -1", "a rate of 0")]
+    public void A_row_that_a_table_refuses_is_told_of_at_its_own_line(
+        Type table,
+        string file,
+        int line,
+        string text,
+        string broken,
+        string expected
+    )
+    {
+        var lines = File.ReadAllLines(Content.PathOf(file));
+        Assert.Contains(text, lines[line - 1]);
+        lines[line - 1] = lines[line - 1].Replace(text, broken);
+        var parse = typeof(Content).GetMethod(nameof(Content.Parse))!.MakeGenericMethod(table);
+
+        var error = Assert.Throws<ContentException>(() =>
+            parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [string.Join('\n', lines), file], null)
+        );
+        Assert.StartsWith($"content/{file}:{line}: ", error.Message);
+        Assert.Contains(expected, error.Message);
     }
 
     [Fact]

@@ -46,13 +46,41 @@ public class StartUpTests : EngineTest
         Seconds(0.1);
         Assert.NotNull(World.Find<SplashScene>());
 
-        // Work on other threads, such as readying content ahead of its use, cannot stop the frames: it reports.
+        // Work on other threads that the start does not wait for cannot stop the frames: it reports.
         var elsewhere = new Thread(() => Faults.Guard(ReadBrokenContent));
         elsewhere.Start();
         elsewhere.Join();
         Assert.IsType<ContentException>(Assert.Single(Faults.Take()));
 
         GameManager.Instance!.After(0, ReadBrokenContent);
+        var stop = Assert.Throws<ContentException>(() => Frames());
+        Assert.StartsWith("content/models/crate.yaml:2: expected valid YAML", stop.Message);
+        Assert.Empty(Faults.Take());
+        Assert.Equal(Saved, File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void The_splash_waits_for_content_that_is_readied_alongside()
+    {
+        StartOnFile();
+        var readying = new TaskCompletionSource();
+        StartWork.Add(readying.Task);
+        Seconds(10);
+        Assert.Equal(100, World.Find<SplashScene>()?.Percent);
+
+        readying.SetResult();
+        Seconds(1);
+        Assert.Null(World.Find<SplashScene>());
+    }
+
+    [Fact]
+    public void Broken_content_met_while_readying_it_alongside_stops_the_start()
+    {
+        StartOnFile();
+        Seconds(1);
+        var readying = Task.Run(ReadBrokenContent, TestContext.Current.CancellationToken);
+        StartWork.Add(readying);
+        SpinWait.SpinUntil(() => readying.IsCompleted);
         var stop = Assert.Throws<ContentException>(() => Frames());
         Assert.StartsWith("content/models/crate.yaml:2: expected valid YAML", stop.Message);
         Assert.Empty(Faults.Take());

@@ -41,8 +41,10 @@ public sealed class EquipmentData : ContentRecord
             equipmentInfors.Select(row => row.equipType).SequenceEqual(Enum.GetValues<EquipType>().SkipLast(1)),
             "one row for each EquipType, in order"
         );
-        Expect(
-            equipmentInfors.All(row => row is { score: > 0, attackrange: > 0, timeattack: > 0 }),
+        ExpectEach(
+            nameof(equipmentInfors),
+            equipmentInfors,
+            row => row is { score: > 0, attackrange: > 0, timeattack: > 0 },
             "scores, ranges and times above 0"
         );
         equipmentDict = equipmentInfors.ToDictionary(row => row.equipType);

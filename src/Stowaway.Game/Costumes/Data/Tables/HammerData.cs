@@ -33,6 +33,11 @@ public sealed class HammerData : ContentRecord
             hammerInfors.Select(row => row.hammerType).SequenceEqual(Enum.GetValues<HammerType>()),
             "one row for each HammerType, in order"
         );
-        Expect(hammerInfors.All(row => row.scoreMin > 0 && row.scoreMax >= row.scoreMin), "0 < scoreMin <= scoreMax");
+        ExpectEach(
+            nameof(hammerInfors),
+            hammerInfors,
+            row => row.scoreMin > 0 && row.scoreMax >= row.scoreMin,
+            "0 < scoreMin <= scoreMax"
+        );
     }
 }

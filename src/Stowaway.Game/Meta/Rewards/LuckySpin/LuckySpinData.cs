@@ -25,15 +25,13 @@ public sealed class LuckySpinData : ContentRecord
 
     protected override void OnLoaded()
     {
-        Expect(
-            itemDataList.All(slot => slot.rate >= 0) && itemDataList.Any(slot => slot.rate > 0),
-            "rates of 0 or more, and at least one above 0"
-        );
+        ExpectEach(nameof(itemDataList), itemDataList, slot => slot.rate >= 0, "a rate of 0 or more");
+        Expect(itemDataList.Any(slot => slot.rate > 0), "a rate above 0 in at least one slot");
         foreach (var (index, slot) in itemDataList.Index())
-            Expect(
-                !slot.ToItemInfo().IsUnique || rewardReplaceInfoDict.ContainsKey(index),
-                $"a replacement for slot {index}"
-            );
+        {
+            if (slot.ToItemInfo().IsUnique && !rewardReplaceInfoDict.ContainsKey(index))
+                throw SourceOf(nameof(itemDataList), index).Error($"expected a replacement for slot {index}");
+        }
         Expect(
             rewardList is [var first, var second, var third]
                 && 0 < first.ClickCount
