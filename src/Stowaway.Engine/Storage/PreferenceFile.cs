@@ -30,7 +30,10 @@ internal sealed class PreferenceFile(string path, IDisk disk, IReadOnlyDictionar
         {
             holdsDamage = wrongKinds;
             if (wrongKinds)
-                Log.Always(LogLevel.Warning, $"{path} holds values of the wrong kind, which read as missing.");
+                Log.Always(
+                    LogLevel.Warning,
+                    $"{path} holds values of the wrong kind or too long to keep, which read as missing."
+                );
             return values;
         }
         holdsDamage = disk.Exists(path);
@@ -108,6 +111,12 @@ internal sealed class PreferenceFile(string path, IDisk disk, IReadOnlyDictionar
                     JsonValueKind.Number when entry.Value.TryGetInt32(out var number) => new(number, null),
                     _ => null,
                 };
+                // A text that the writer would refuse would make every later save fail, so it is damage too.
+                if (!IsWritable(entry.Name) || value is { Text: { } text } && !IsWritable(text))
+                {
+                    wrongKinds = true;
+                    continue;
+                }
                 if (value is { } kept)
                     values[entry.Name] = kept;
                 if (kinds is null)
@@ -125,6 +134,9 @@ internal sealed class PreferenceFile(string path, IDisk disk, IReadOnlyDictionar
             return (null, false, false);
         }
     }
+
+    /// <summary>Whether the JSON writer takes a text this long: it refuses more than a sixth of a billion characters.</summary>
+    private static bool IsWritable(string text) => text.Length <= 1_000_000_000 / 6;
 
     private static PreferenceKind Kind(Preference value) =>
         value.Text is null ? PreferenceKind.Number : PreferenceKind.Text;

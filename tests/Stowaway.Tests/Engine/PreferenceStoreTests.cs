@@ -113,6 +113,23 @@ public sealed class PreferenceStoreTests
         }
     }
 
+    [Theory]
+    [InlineData("note")]
+    [InlineData("later")]
+    public void A_text_too_long_to_write_again_reads_as_missing_so_that_saving_goes_on(string key)
+    {
+        var huge = new string('x', 1_000_000_000 / 6 + 1);
+        var file = disk.Files[Path] = System.Text.Encoding.UTF8.GetBytes($"{{\"level\": 3, \"{key}\": \"{huge}\"}}");
+        var (store, told) = (Open(), 0);
+        store.WriteFailed += () => told++;
+        Assert.Equal((3, "none"), (store.GetInt("level"), store.GetString(key, "none")));
+        store.SetInt("gold", 3);
+        store.FlushAndWait();
+        Assert.Equal(0, told);
+        Assert.Same(file, disk.Files[Path + ".damaged"]);
+        Assert.Equal((3, 3), (Open().GetInt("level"), Open().GetInt("gold")));
+    }
+
     [Fact]
     public void Nothing_is_written_when_nothing_changed_and_wrong_kinds_read_as_missing()
     {
