@@ -56,9 +56,6 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
     {
         Counter.CountDownStart();
         StartRoutine(Begin());
-        GameManager.Instance.PlayerProfile.BonusLevelProfile.AddBonusLevel(
-            GameManager.Instance.PlayerProfile.GameLevel
-        );
     }
 
     /// <summary>Shows the kill bubbles again.</summary>
@@ -114,6 +111,7 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
         if (hasEnded)
             return;
         PayTheRest();
+        MarkPlayed();
         hasEnded = true;
         Counter.StopCountDown();
         Ui.bestRewardMissingPanel.Recivie(rewards);
