@@ -117,6 +117,13 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
         Ui.bestRewardMissingPanel.Recivie(rewards);
     }
 
+    /// <summary>Kills that were begun are the player's, whenever the game is closed.</summary>
+    protected override void OnAppQuit()
+    {
+        crews.ForEach(crew => crew.CountIfCaught());
+        PayTheRest();
+    }
+
     protected override void OnDisable() => EventManager.Instance.RemoveListener<CrewDieEvent>(OnCrewDie);
 
     private IEnumerator<Wait> Begin()
