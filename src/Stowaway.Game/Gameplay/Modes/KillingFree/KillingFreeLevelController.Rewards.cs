@@ -27,8 +27,8 @@ public sealed partial class KillingFreeLevelController
     }
 
     /// <summary>
-    /// Played once it has paid, or once its time is up: a level left before either is offered again, and one left after
-    /// cannot be played twice.
+    /// Played once it has paid, or once its play is over: a level left before either is offered again, and one left
+    /// after cannot be played twice.
     /// </summary>
     private static void MarkPlayed()
     {
