@@ -65,16 +65,21 @@ public partial class Crew
     {
         // A kill that has not been counted yet, its blow still to fall or its body falling, is counted now, or the pool
         // would take its reward with it.
-        if (isCaught)
-        {
-            deathReport?.Stop();
-            ReportDeath();
-        }
+        CountIfCaught();
         isRunAction = false;
         emoji.onclickAction -= OnKill;
         crewDie.ResetRemain();
         Object.KillTweens();
         GameManager.Instance.pooler.DestroyCrew(crewType, Object);
+    }
+
+    /// <summary>Counts at once among the dead a crew member who was tapped and is not counted yet.</summary>
+    public void CountIfCaught()
+    {
+        if (!isCaught)
+            return;
+        deathReport?.Stop();
+        ReportDeath();
     }
 
     /// <summary>A tap on the body.</summary>

@@ -61,6 +61,18 @@ public sealed partial class GameController : Singleton<GameController>
         MessageBus.Publish(battleState);
     }
 
+    /// <summary>
+    /// The last right act is chosen, and nothing can undo it: the win is the player's from now on, whenever the game is
+    /// closed, though the level still plays it out. A bonus level pays as it goes, and has nothing to take.
+    /// </summary>
+    public void DecideWin()
+    {
+        if (battleState != BattleState.InBattle || !IsCampaignLevel)
+            return;
+        UIMainManager.Instance.mainUIPanel.HideBattleButtons();
+        UIMainManager.Instance.gameoverPanel.TakeWin(won: true);
+    }
+
     public void LoseGame()
     {
         battleState = BattleState.Lose;

@@ -21,6 +21,7 @@ internal sealed class LevelScript(LevelCast cast)
     /// <summary>Succeeds after the right bubble and its acts; fails after a wrong one and a rewind.</summary>
     private SequenceTask Offer(LevelChoice choice)
     {
+        var isLast = choice == cast.Level.Choices[^1];
         var (right, witness) = (cast.BubbleOf(choice.Right), new SharedAgent());
         Patrol[] patrols = [.. choice.Patrols.Select(round => new Patrol(cast.Get<Crew>(round.Key), round.Value))];
         var witnesses = choice.Wrong.ToDictionary(cast.BubbleOf, option => cast.Get<Agent>(option.SeenBy!));
@@ -30,6 +31,7 @@ internal sealed class LevelScript(LevelCast cast)
             ]),
             new Do(() => Array.ForEach(patrols, patrol => patrol.Begin())),
             new WaitForEvent(OptionChosenEvent, chosen),
+            new WinIsDecided(() => isLast && chosen.Value == right),
             new HideOptionAction(),
             new ParallelTask(patrols),
             new SelectorTask(

@@ -11,6 +11,9 @@ public sealed partial class GameOverPanel : BaseUI
     private int wonLevel;
     private Tween? continueDelay;
 
+    /// <summary>The level whose win was taken, which is taken once however often it is announced.</summary>
+    private ILevelController? wonFrom;
+
     /// <summary>Whether the gold was tripled by a video, which spares the player the next interstitial.</summary>
     public bool GameState { get; private set; }
 
@@ -19,8 +22,8 @@ public sealed partial class GameOverPanel : BaseUI
     private static LevelType LevelKind => GameController.Instance.levelController.GetLevelType();
 
     /// <summary>
-    /// Lets the celebration play first. The win is the player's at once, so that closing the game meanwhile loses
-    /// nothing. A bonus level has paid already, and moves straight on.
+    /// Lets the celebration play first. The win is the player's at once, if the choice that made it has not taken it
+    /// already, so that closing the game meanwhile loses nothing. A bonus level has paid already, and moves straight on.
     /// </summary>
     public void WaitToShow(bool won)
     {
@@ -56,8 +59,12 @@ public sealed partial class GameOverPanel : BaseUI
     protected override void OnAppQuit() => Player.CollectOwedGold();
 
     /// <summary>Raises the level and owes its gold and key, as the panel will show them.</summary>
-    private void TakeWin(bool won)
+    public void TakeWin(bool won)
     {
+        var level = GameController.Instance.levelController;
+        if (won && level == wonFrom)
+            return;
+        wonFrom = won ? level : null;
         (isWin, wonLevel) = (won, Player.GameLevel);
         Player.OwedGold = Config.GoldRewardGameOver * Player.NoAdsPremiumProfile.GoldMultiplier;
         if (won && !LevelItemInfo.IsBonus(LevelKind))

@@ -69,6 +69,41 @@ public sealed class BonusLevelTests : GameTest
         Assert.Equal(45, Profile.Gold);
     }
 
+    [Theory]
+    [InlineData("wait 1\nquit", 0, LevelType.KillingFree)] // Its count-down.
+    [InlineData("wait 5\nquit", 0, LevelType.KillingFree)] // Nobody caught yet.
+    [InlineData("wait 5", 0, LevelType.KillingFree)] // A power cut.
+    [InlineData("choose wrong\nwait 0.2\nquit", 45, LevelType.Normal)] // A kill begun is paid on closing.
+    [InlineData("choose wrong\nwait 4", 45, LevelType.Normal)] // A power cut after the first pay.
+    [InlineData("wait 25\ntap BestRewardMissingPanel.OnNoThank\nwait 1\nquit", 0, LevelType.Normal)] // Time is up.
+    public void A_chase_left_before_its_first_kill_is_offered_again(string then, int gold, LevelType next)
+    {
+        Start(level: Arena);
+        Chase.killingFreeData.crewGoldList.RemoveAll(reward => reward.gold != 45);
+        Game.Run($"tap MainPanelUI.TapToPlay\n{then}");
+        Restart();
+        Assert.Equal((gold, next), (Profile.Gold, GameController.Instance.levelController.GetLevelType()));
+    }
+
+    [Fact]
+    public void Closing_the_game_as_the_last_blow_falls_keeps_the_best_reward()
+    {
+        Start(level: Arena);
+        Array.Fill(Chase.killingFreeData.rateReward, 0);
+        var best = Chase.killingFreeData.bestRewardType.GetCostume()!;
+        Game.StartBattle();
+        foreach (var kills in new[] { "1/4", "2/4", "3/4" })
+        {
+            Game.Choose(Answer.Wrong);
+            Game.Until(() => Sight.Texts().Contains(kills), "the kill");
+        }
+        Game.Choose(Answer.Wrong);
+        Game.Wait(0.2);
+        Game.Quit();
+        Restart();
+        Assert.True(Costumes.RecordOf(best).IsUnlock);
+    }
+
     public enum Kill
     {
         Tapped,

@@ -38,6 +38,10 @@ public static class BossScript
             takePlaces,
             new ShowTrapOption(),
             new WaitForEvent(Names.OptionChosenEvent, chosen),
+            new WinIsDecided(() =>
+                chosen.Value == stand.Value?.Bubble
+                && GameController.Instance.levelController is IBossFight { BossHp: <= 1 }
+            ),
             new HideOptionAction(),
             new GetNearVentAction(imposter, chosen),
             new TeleportVentAction(imposter, here, there),

@@ -20,9 +20,20 @@ public sealed partial class KillingFreeLevelController
     public void ReciveReward(RewardInfo reward, Crew? crew)
     {
         Grant(reward, crew);
+        MarkPlayed();
         // A blow that was begun in time may fall after the result is up.
         if (hasEnded)
             Ui.bestRewardMissingPanel.ListRewards(rewards);
+    }
+
+    /// <summary>
+    /// Played once it has paid, or once its play is over: a level left before either is offered again, and one left
+    /// after cannot be played twice.
+    /// </summary>
+    private static void MarkPlayed()
+    {
+        var player = GameManager.Instance.PlayerProfile;
+        player.BonusLevelProfile.AddBonusLevel(player.GameLevel);
     }
 
     private void Grant(RewardInfo reward, Crew? crew)

@@ -56,9 +56,6 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
     {
         Counter.CountDownStart();
         StartRoutine(Begin());
-        GameManager.Instance.PlayerProfile.BonusLevelProfile.AddBonusLevel(
-            GameManager.Instance.PlayerProfile.GameLevel
-        );
     }
 
     /// <summary>Shows the kill bubbles again.</summary>
@@ -114,9 +111,17 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
         if (hasEnded)
             return;
         PayTheRest();
+        MarkPlayed();
         hasEnded = true;
         Counter.StopCountDown();
         Ui.bestRewardMissingPanel.Recivie(rewards);
+    }
+
+    /// <summary>Kills that were begun are the player's, whenever the game is closed.</summary>
+    protected override void OnAppQuit()
+    {
+        crews.ForEach(crew => crew.CountIfCaught());
+        PayTheRest();
     }
 
     protected override void OnDisable() => EventManager.Instance.RemoveListener<CrewDieEvent>(OnCrewDie);

@@ -54,6 +54,48 @@ public class GameOverPanelTests : HomeTest
         Assert.Equal((4, 55, 1), (Profile.GameLevel, Profile.Gold, Profile.ChestRewardProfile.KeyNumber));
     }
 
+    [Theory]
+    [InlineData(5, 0.1, Close.Quit)]
+    [InlineData(5, 0.5, Close.ExitDialog)]
+    [InlineData(5, 1.4, Close.PowerCut)] // The autosave has had its second.
+    [InlineData(5, 0.5, Close.None)] // The dialog is cancelled, and the win plays out.
+    [InlineData(10, 0.5, Close.Quit)] // The boss's last hit is still to land.
+    [InlineData(10, 3, Close.PowerCut)]
+    public void A_win_is_the_players_once_its_last_act_is_chosen(int level, double afterChoice, Close close)
+    {
+        Start(level: level, gold: 5);
+        Play();
+        // Level 5 has three choices, and the boss of level 10 three hit points.
+        for (var i = 0; i < 3; i++)
+            Game.Choose(Answer.Right);
+        Game.Wait(afterChoice);
+        Assert.Equal(BattleState.InBattle, GameController.Instance.battleState);
+        Assert.False(Game.CanTap("MainPanelUI.OnClickRetry"));
+
+        if (close == Close.Quit)
+            Game.Quit();
+        else if (close != Close.PowerCut)
+            Game.Run($"key Escape\nwait 0.3\ntap QuitUI.{(close == Close.None ? "CancelBut" : "AffirmBut")}");
+        if (close == Close.None)
+        {
+            Game.UntilPanel("GameOverPanel");
+            LeaveResult();
+            Game.Quit();
+        }
+        Restart().Wait(1);
+        Restart();
+
+        Assert.Equal((level + 1, 55, 1), (Profile.GameLevel, Profile.Gold, Profile.ChestRewardProfile.KeyNumber));
+    }
+
+    public enum Close
+    {
+        Quit,
+        ExitDialog,
+        PowerCut,
+        None,
+    }
+
     [Fact]
     public void Impatient_taps_move_on_only_once()
     {
