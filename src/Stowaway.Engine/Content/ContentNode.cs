@@ -18,9 +18,16 @@ internal sealed class ContentNode(ContentSource source)
         {
             var parser = new Parser(new StringReader(yaml));
             parser.Consume<StreamStart>();
-            return parser.TryConsume<DocumentStart>(out _)
-                ? Read(parser, file, [])
-                : new(new(file, 1)) { Entries = [] };
+            if (!parser.TryConsume<DocumentStart>(out _))
+                return new(new(file, 1)) { Entries = [] };
+            var root = Read(parser, file, []);
+            parser.Consume<DocumentEnd>();
+            // Whatever follows a second document's marker would otherwise be dropped without a word.
+            if (parser.Accept<DocumentStart>(out var second))
+                throw new ContentSource(file, (int)second.Start.Line).Error(
+                    "expected one document, not a second from here"
+                );
+            return root;
         }
         catch (Exception e) when (e is YamlException or InvalidOperationException)
         {

@@ -25,6 +25,9 @@ public sealed class ContentTests : EngineTest
     [InlineData("parts:\n  - shape: box\n  \tdetail: 4", 3, "indented with spaces and not tabs")]
     // Within brackets a tab may indent, so a fault further on is not laid on it.
     [InlineData("parts: [\n\t{ shape: box }]\nshadow: ]", 3, "expected valid YAML (")]
+    // A second document would be dropped without a word.
+    [InlineData("shadow: 1\n---\nparts: []", 2, "expected one document")]
+    [InlineData("shadow: 1\n...\n--- # the crates\nparts: [", 3, "expected one document")]
     public void Broken_content_is_reported_with_file_line_and_what_was_expected(string yaml, int line, string expected)
     {
         var error = Assert.Throws<ContentException>(() => Content.Parse<ModelDefinition>(yaml, "models/thing.yaml"));
