@@ -32,6 +32,23 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal(["in", "panel", "world", "bar"], heard);
     }
 
+    [Fact]
+    public void A_canvas_that_is_switched_on_answers_taps_once_an_entrance_has_passed_and_not_before()
+    {
+        var switchedOn = double.NaN;
+        var canvas = Canvas.Create("Popup", null, 0);
+        canvas.AddTapArea(() => heard.Add($"{Time.RealNow - switchedOn:0.00}"), 200, 200);
+        canvas.SetActive(false);
+        Seconds(1);
+
+        // Tapped in every frame from the one that switches it on, it answers the first tap that comes once it is in.
+        switchedOn = Time.RealNow;
+        canvas.SetActive(true);
+        for (var frame = 0; frame < 30 && heard.Count == 0; frame++)
+            Swipe(centre, centre);
+        Assert.Equal(["0.28"], heard);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -58,6 +75,7 @@ public sealed class InterfaceTests : EngineTest
         view.Content.Add(new StackLayout(Axis.Vertical) { Fits = true });
         foreach (var row in Enumerable.Range(0, 6))
             view.Content.AddTapArea(() => heard.Add($"row {row}"), 400, 200);
+        Seconds(0.3);
 
         Swipe(centre - new Vector2(0, 300), centre - new Vector2(0, 300));
         Swipe(centre - new Vector2(0, 150), centre - new Vector2(0, 50), frames: 2);
@@ -87,6 +105,7 @@ public sealed class InterfaceTests : EngineTest
     {
         var input = Canvas.Create("Page", null, 0).AddTextInput(300, digitsOnly: true);
         input.Submitted += heard.Add;
+        Seconds(0.3);
         Input.Enqueue(new(InputKind.Text, Text: "9"));
         Swipe(centre, centre);
         foreach (var typed in "4x27")
