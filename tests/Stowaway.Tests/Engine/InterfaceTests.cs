@@ -32,6 +32,51 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal(["in", "panel", "world", "bar"], heard);
     }
 
+    [Theory]
+    [InlineData("opens", 1, "under")]
+    [InlineData("opens", 29, "under")]
+    [InlineData("opens", 31, "under top")]
+    [InlineData("closes", 1, "top")]
+    [InlineData("closes", 29, "top")]
+    [InlineData("closes", 31, "top under")]
+    [InlineData("closes over the world", 1, "top")]
+    [InlineData("closes over the world", 29, "top")]
+    [InlineData("closes over the world", 31, "top world")]
+    [InlineData("stays", 1, "top top")]
+    [InlineData("stays", 29, "top top")]
+    public void A_tap_that_runs_on_at_one_spot_goes_only_to_what_the_first_tap_of_the_run_hit(
+        string change,
+        int framesApart,
+        string answered
+    )
+    {
+        // The first tap lands on "under" when the change opens "top" over it, and on "top" otherwise.
+        var world = new object();
+        Input.FingerTap += _ =>
+        {
+            if (TapRun.Takes(world))
+                heard.Add("world");
+        };
+        var top = Canvas.Create("Top", null, 1);
+        top.SetActive(change != "opens");
+        if (change != "closes over the world")
+            Canvas.Create("Under", null, 0).AddTapArea(() => Tapped("under"), 200, 200);
+        top.AddTapArea(() => Tapped("top"), 200, 200);
+        void Tapped(string button)
+        {
+            heard.Add(button);
+            if (change != "stays")
+                top.SetActive(!top.ActiveSelf);
+        }
+        Seconds(0.3);
+
+        Swipe(centre, centre);
+        Frames(framesApart - 1);
+        Swipe(centre, centre);
+
+        Assert.Equal(answered, string.Join(' ', heard));
+    }
+
     [Fact]
     public void A_canvas_that_is_switched_on_answers_taps_once_an_entrance_has_passed_and_not_before()
     {
