@@ -61,6 +61,7 @@ public static class Input
         switch (input.Kind)
         {
             case InputKind.Down:
+                TapRun.Press(input.Position);
                 (IsPressed, pressedAt, startedOverUi) = (true, input.Position, UiPointer.Press(input.Position));
                 Raise(FingerDown);
                 break;
@@ -73,6 +74,7 @@ public static class Input
                 Raise(FingerUp);
                 if (!startedOverUi && !IsOverUi && Vector2.Distance(pressedAt, input.Position) <= TapSlop)
                     Raise(FingerTap);
+                TapRun.Release();
                 break;
             case InputKind.Wheel:
                 UiPointer.Wheel(input.Position, input.Notches);

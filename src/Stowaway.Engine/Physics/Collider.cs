@@ -15,6 +15,9 @@ public abstract class Collider : Component
     public Vector3 Centre { get; set; }
     public Vector3 WorldCentre => Object.ToWorld(Centre);
 
+    /// <summary>When it last began to run, in real time.</summary>
+    public double EnabledAt { get; private set; } = double.NegativeInfinity;
+
     /// <summary>How far along the ray it enters the shape. A ray that starts inside misses.</summary>
     public bool Raycast(in Ray ray, out float distance)
     {
@@ -30,7 +33,11 @@ public abstract class Collider : Component
     public Vector3 ClosestPoint(Vector3 point) =>
         Refresh() ? Object.ToWorld(Closest(Vector3.Transform(point, toLocal) - Centre) + Centre) : WorldCentre;
 
-    protected override void OnEnable() => Physics.Colliders.Add(this);
+    protected override void OnEnable()
+    {
+        EnabledAt = Time.RealNow;
+        Physics.Colliders.Add(this);
+    }
 
     protected override void OnDisable() => Physics.Colliders.Remove(this);
 

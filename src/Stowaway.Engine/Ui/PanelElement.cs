@@ -29,7 +29,7 @@ public enum PanelBacking
 public sealed class PanelElement(PanelEntrance entrance = PanelEntrance.Pop, PanelBacking backing = PanelBacking.Dimmed)
     : UiComponent
 {
-    private const float InTime = 0.28f;
+    internal const float InTime = 0.28f;
     private const float OutTime = 0.18f;
     private const float SlideDistance = 420;
     private FadeGroup group = null!;

@@ -12,19 +12,14 @@ internal interface IDraggable
 /// <summary>Routes the pointer to the control under it.</summary>
 internal static class UiPointer
 {
-    /// <summary>How soon, and how near the one before, a press is taken for the second click of a double-click.</summary>
-    private const double DoubleClickTime = 0.5;
-
     private static IDraggable? draggable;
     private static bool dragging;
     private static Vector2 last;
-    private static (double At, Vector2 Point) lastPress = (double.NegativeInfinity, default);
 
     static UiPointer() =>
         Statics.OnReset(() =>
         {
             (Hovered, Pressed, draggable, dragging, IsOverUi) = (null, null, null, false, false);
-            lastPress = (double.NegativeInfinity, default);
         });
 
     public static Button? Hovered { get; private set; }
@@ -34,25 +29,28 @@ internal static class UiPointer
     /// <summary>Whether the interface took the press.</summary>
     public static bool Press(Vector2 point)
     {
-        var target = Hover(point);
-        var pressed = Hovered is { } button && !TakesPress(button, point) ? null : Hovered;
+        var hit = Hover(point);
+        var target = hit is { Interactable: true } ? hit.Value.Graphic.Object : null;
+        // A button that does not answer yet still takes the run, so that tapping on at it presses it once it answers.
+        var under = hit?.Graphic.Object.GetInParent<Button>();
+        var pressed = under is not null && TapRun.Takes(under, AppearedAt(under)) ? Hovered : null;
         (Pressed, draggable, last) = (pressed, target?.GetInParent<IDraggable>(), point);
-        lastPress = (Time.RealNow, point);
         dragging = draggable is { GrabsAtOnce: true };
         if (dragging)
             Move(point);
         return IsOverUi;
     }
 
-    /// <summary>
-    /// Whether a press here would press the button. The second click of a double-click is meant for what the first one
-    /// clicked, so it never presses a button of a panel that the first one brought up, even once that panel is in.
-    /// </summary>
+    /// <summary>Whether a press here would press the button, and not be taken for a tap of a run that began elsewhere.</summary>
     internal static bool TakesPress(Button button, Vector2 point) =>
-        Time.RealNow - lastPress.At >= DoubleClickTime
-        || Vector2.Distance(point, lastPress.Point) > Input.TapSlop
-        || button.Object.GetInParent<PanelElement>() is not { } panel
-        || panel.ShownAt < lastPress.At;
+        TapRun.WouldTake(button, point, AppearedAt(button));
+
+    /// <summary>When the button's panel last began to show, or its canvas was switched on.</summary>
+    private static double AppearedAt(Button button) =>
+        Math.Max(
+            button.Object.GetInParent<PanelElement>()?.ShownAt ?? double.NegativeInfinity,
+            button.Object.GetInParent<Canvas>()?.EnabledAt ?? double.NegativeInfinity
+        );
 
     public static void Move(Vector2 point)
     {
@@ -74,14 +72,17 @@ internal static class UiPointer
         clicked?.Click();
     }
 
-    public static void Wheel(Vector2 point, float notches) => Hover(point)?.GetInParent<ScrollView>()?.Turn(notches);
+    public static void Wheel(Vector2 point, float notches)
+    {
+        if (Hover(point) is { Interactable: true } hit)
+            hit.Graphic.Object.GetInParent<ScrollView>()?.Turn(notches);
+    }
 
-    /// <summary>The object under the point, if it answers the pointer.</summary>
-    private static SceneObject? Hover(Vector2 point)
+    /// <summary>The graphic under the point that blocks the pointer, whether or not it answers.</summary>
+    private static UiItem? Hover(Vector2 point)
     {
         var hit = UiTree.HitTest(UiTree.Collect(), point);
-        var target = hit is { Interactable: true } ? hit.Value.Graphic.Object : null;
         (IsOverUi, Hovered) = (hit is not null, Button.AnsweringAt(hit));
-        return target;
+        return hit;
     }
 }

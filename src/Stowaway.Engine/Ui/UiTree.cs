@@ -36,7 +36,7 @@ public static class UiTree
         forPainting = painting;
         foreach (var canvas in Canvas.Running)
         {
-            var above = new UiItem(null!, Matrix3x2.Identity, Color.White, Screen.Bounds, true, false);
+            var above = new UiItem(null!, Matrix3x2.Identity, Color.White, Screen.Bounds, canvas.IsIn, false);
             for (var ancestor = canvas.Object.Parent; ancestor is not null; ancestor = ancestor.Parent)
             {
                 if (ancestor.Get<FadeGroup>() is { } group)

@@ -33,6 +33,68 @@ public sealed class InterfaceTests : EngineTest
     }
 
     [Theory]
+    [InlineData("opens", 1, "under")]
+    [InlineData("opens", 29, "under")]
+    [InlineData("opens", 31, "under top")]
+    [InlineData("closes", 1, "top")]
+    [InlineData("closes", 29, "top")]
+    [InlineData("closes", 31, "top under")]
+    [InlineData("closes over the world", 1, "top")]
+    [InlineData("closes over the world", 29, "top")]
+    [InlineData("closes over the world", 31, "top world")]
+    [InlineData("stays", 1, "top top")]
+    [InlineData("stays", 29, "top top")]
+    public void A_tap_that_runs_on_at_one_spot_goes_only_to_what_the_first_tap_of_the_run_hit(
+        string change,
+        int framesApart,
+        string answered
+    )
+    {
+        // The first tap lands on "under" when the change opens "top" over it, and on "top" otherwise.
+        var world = new object();
+        Input.FingerTap += _ =>
+        {
+            if (TapRun.Takes(world))
+                heard.Add("world");
+        };
+        var top = Canvas.Create("Top", null, 1);
+        top.SetActive(change != "opens");
+        if (change != "closes over the world")
+            Canvas.Create("Under", null, 0).AddTapArea(() => Tapped("under"), 200, 200);
+        top.AddTapArea(() => Tapped("top"), 200, 200);
+        void Tapped(string button)
+        {
+            heard.Add(button);
+            if (change != "stays")
+                top.SetActive(!top.ActiveSelf);
+        }
+        Seconds(0.3);
+
+        Swipe(centre, centre);
+        Frames(framesApart - 1);
+        Swipe(centre, centre);
+
+        Assert.Equal(answered, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void A_canvas_that_is_switched_on_answers_taps_once_an_entrance_has_passed_and_not_before()
+    {
+        var switchedOn = double.NaN;
+        var canvas = Canvas.Create("Popup", null, 0);
+        canvas.AddTapArea(() => heard.Add($"{Time.RealNow - switchedOn:0.00}"), 200, 200);
+        canvas.SetActive(false);
+        Seconds(1);
+
+        // Tapped in every frame from the one that switches it on, it answers the first tap that comes once it is in.
+        switchedOn = Time.RealNow;
+        canvas.SetActive(true);
+        for (var frame = 0; frame < 30 && heard.Count == 0; frame++)
+            Swipe(centre, centre);
+        Assert.Equal(["0.28"], heard);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_four_hooks_fire_once_each_in_order_even_while_time_is_stopped(bool instant)
@@ -58,6 +120,7 @@ public sealed class InterfaceTests : EngineTest
         view.Content.Add(new StackLayout(Axis.Vertical) { Fits = true });
         foreach (var row in Enumerable.Range(0, 6))
             view.Content.AddTapArea(() => heard.Add($"row {row}"), 400, 200);
+        Seconds(0.3);
 
         Swipe(centre - new Vector2(0, 300), centre - new Vector2(0, 300));
         Swipe(centre - new Vector2(0, 150), centre - new Vector2(0, 50), frames: 2);
@@ -87,6 +150,7 @@ public sealed class InterfaceTests : EngineTest
     {
         var input = Canvas.Create("Page", null, 0).AddTextInput(300, digitsOnly: true);
         input.Submitted += heard.Add;
+        Seconds(0.3);
         Input.Enqueue(new(InputKind.Text, Text: "9"));
         Swipe(centre, centre);
         foreach (var typed in "4x27")

@@ -49,6 +49,7 @@ public static class Sight
             var element = component.Object.Get<PanelElement>();
             var showing = element is null
                 ? component.GetType().BaseType?.Name == "UIBase"
+                    && !(settledOnly && component.Object.Get<Canvas>() is { IsIn: false })
                 : element.IsVisible && !(settledOnly && element.IsAnimating);
             if (showing && component.GetType().Assembly != typeof(Component).Assembly)
                 names.Add(component.GetType().Name);

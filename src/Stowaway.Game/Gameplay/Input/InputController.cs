@@ -61,7 +61,12 @@ public sealed class InputController : Singleton<InputController>
 
     private void OnFingerTap(Finger finger)
     {
-        if (!IsListening || !Pick(finger.Position, out var hit))
+        // A tap that runs on from one that went elsewhere picks nothing that has come under the finger since.
+        if (
+            !IsListening
+            || !Pick(finger.Position, out var hit)
+            || !TapRun.Takes(hit.Collider.Object, hit.Collider.EnabledAt)
+        )
             return;
         SoundController.Instance.PlayOneShot(SoundType.Click, 1);
         var target = hit.Collider.Object;

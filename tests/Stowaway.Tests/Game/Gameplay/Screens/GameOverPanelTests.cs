@@ -97,6 +97,28 @@ public class GameOverPanelTests : HomeTest
     }
 
     [Fact]
+    public void Tapping_on_through_the_result_leaves_the_suit_trial_to_be_seen()
+    {
+        Start(level: 5);
+        Play();
+        WinToResult();
+
+        // Next waits while the key flies, and the trial comes up under the finger that taps on at it.
+        for (var tap = 0; tap < 10; tap++)
+            Game.Run("tap-at 779 1620\nwait 0.35");
+        Assert.Equal(BattleState.PreBattle, GameController.Instance.battleState);
+        Assert.Contains("SuitPanel", Sight.Panels());
+        Assert.Equal(0, Prefs.GetInt(GameManagerData.SuitPanelName));
+
+        Game.Tap("SuitPanel.FreeBut");
+        Game.Wait(1);
+        Assert.Equal(
+            (BattleState.InBattle, 1),
+            (GameController.Instance.battleState, Prefs.GetInt(GameManagerData.SuitPanelName))
+        );
+    }
+
+    [Fact]
     public void Impatient_taps_move_on_only_once()
     {
         Start(level: 7);

@@ -109,7 +109,7 @@ public class HomeScreenTests : HomeTest
     [Theory]
     [InlineData("BottomPanel.OnShopClick", "ShopPanel", "HammerPack.BuyPackClick", 0.5f, 0.5f)]
     [InlineData("BottomPanel.OnSkinClick", "DecorUIPanelVersion2", "HatItemUiVersion2.ClickItem", 0.2f, 0.8f)]
-    public void A_panel_takes_no_tap_until_it_is_in_so_that_a_double_click_presses_only_what_opened_it(
+    public void Taps_that_run_on_into_a_panel_press_nothing_on_it_and_a_tap_after_a_pause_answers_at_once(
         string opener,
         string panel,
         string beneath,
@@ -124,13 +124,19 @@ public class HomeScreenTests : HomeTest
         World.FindAll<BaseUI>().Single(ui => ui.GetType().Name == panel).UiElement.InFinished += () =>
             clicked.Add("in");
 
-        // Twice in the first frame, then once a frame: what lies beneath answers the tap in the frame that the panel
-        // is in, and not before.
+        // Twice in the first frame, then once a frame until the panel is in and a while after: the taps run on from
+        // the one that opened it, so what lies beneath never answers them.
         Input.Enqueue(new(InputKind.Down, point));
         Input.Enqueue(new(InputKind.Up, point));
         for (var frame = 0; frame < 60 && !clicked.Contains("in"); frame++)
             Game.TapPoint(point);
+        for (var frame = 0; frame < 40; frame++)
+            Game.TapPoint(point);
+        Assert.Equal([opener, "in"], clicked);
 
+        // After a pause of the double-click time, one tap is the player's own.
+        Game.Wait(TapRun.DoubleClickTime);
+        Game.TapPoint(point);
         Assert.Equal([opener, "in", beneath], clicked);
     }
 
@@ -171,6 +177,60 @@ public class HomeScreenTests : HomeTest
 
         Assert.Equal(["BottomPanel.OnShopClick"], clicked);
         Assert.Equal(BattleState.PreBattle, GameController.Instance.battleState);
+    }
+
+    [Theory]
+    [InlineData("DailyRewardPanel.OnClaimClick", "until DailyRewardPanel")]
+    [InlineData(
+        "RecivedPanel.OnNoThanks",
+        "until DailyRewardPanel\ntap DailyRewardPanel.OnClaimClick\nuntil RecivedPanel"
+    )]
+    [InlineData(
+        "PurchaseDialog.Close",
+        "tap BottomPanel.OnShopClick\ntap HammerPack.BuyPackClick\nuntil PurchaseDialog"
+    )]
+    [InlineData("QuitUI.CancelBut", "key Escape\nuntil QuitUI")]
+    [InlineData("SuitPanel.CloseBut", "tap MainPanelUI.TapToPlay\nwin\ntap GameOverPanel.NextLevel\nuntil SuitPanel")]
+    public void A_double_click_on_a_button_that_closes_a_panel_presses_nothing_that_it_uncovers(
+        string closer,
+        string opening
+    )
+    {
+        (GameSettings["isDailyRewardView"], Saved["SUITPANELNAME"]) = ($"{opening.Contains("Daily")}", 1);
+        Start(level: closer.StartsWith("SuitPanel") ? 5 : 15).Run(opening);
+        var clicked = new List<string>();
+        Button.AnyClicked += button => clicked.Add(button.Id);
+
+        // The second click comes 0.22 s after the first, once the panel's exit has ended.
+        Game.Until(() => Game.CanTap(closer), closer);
+        var point = Sight.Buttons(closer)[0].Point;
+        Game.TapPoint(point);
+        Game.Frames(12);
+        Game.TapPoint(point);
+        Game.Wait(1);
+
+        Assert.Equal([closer], clicked);
+        Assert.Equal(BattleState.PreBattle, GameController.Instance.battleState);
+    }
+
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(18, false)]
+    [InlineData(29, false)]
+    [InlineData(31, true)]
+    public void A_double_click_on_the_station_picks_no_bubble_that_came_up_under_it(int framesApart, bool picks)
+    {
+        Start().Wait(1);
+        var point = new Vector2(666, Screen.Height - 644);
+
+        Game.TapPoint(point);
+        Game.Frames(framesApart - 1);
+        Game.TapPoint(point);
+        Game.Wait(4);
+
+        // The bubble under the finger is the wrong one, so a pick loses the level.
+        Assert.Equal(picks, GameController.Instance.battleState == BattleState.Lose);
+        Assert.True(GameController.Instance.battleState is BattleState.InBattle or BattleState.Lose);
     }
 
     private void Retry()
