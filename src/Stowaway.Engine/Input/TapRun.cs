@@ -5,7 +5,8 @@ namespace Stowaway.Engine;
 /// belongs to what its first tap hit: a button, a thing in the world, or nothing. A later tap of the run goes only to
 /// that same thing, and only if it has not come and gone meanwhile, so a finger that taps on never reaches what
 /// appeared or was uncovered under it after its first tap, while a button that repeats still repeats. Both the
-/// interface and the world ask here, so this holds for every screen.
+/// interface and the world ask here, so this holds for every screen. In the world, where things move under a finger,
+/// a run that no button took may also go on to another thing that was there when it began.
 /// </summary>
 public static class TapRun
 {
@@ -45,6 +46,20 @@ public static class TapRun
     /// <summary>Whether a tap at this point, made now, would go to this target.</summary>
     public static bool WouldTake(object target, Vector2 point, double appearedAt = double.NegativeInfinity) =>
         !Continues(point) || (owner == target && appearedAt < startedAt);
+
+    /// <summary>
+    /// As <see cref="Takes"/>, for a thing in the world. Things there move, and a finger that taps on at a crowd means
+    /// each of them, so a run that a button did not take goes on to any thing that was there when it began.
+    /// </summary>
+    public static bool TakesInWorld(object target, double appearedAt) =>
+        isOpen ? Takes(target, appearedAt) : GoesOnInWorld(target, appearedAt);
+
+    /// <summary>As <see cref="WouldTake"/>, for a thing in the world.</summary>
+    public static bool WouldTakeInWorld(object target, Vector2 point, double appearedAt) =>
+        !Continues(point) || GoesOnInWorld(target, appearedAt);
+
+    private static bool GoesOnInWorld(object target, double appearedAt) =>
+        (owner == target || owner is not Button) && appearedAt < startedAt;
 
     internal static void Press(Vector2 point)
     {

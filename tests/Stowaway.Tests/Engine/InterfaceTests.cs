@@ -54,7 +54,7 @@ public sealed class InterfaceTests : EngineTest
         var world = new object();
         Input.FingerTap += _ =>
         {
-            if (TapRun.Takes(world))
+            if (TapRun.TakesInWorld(world, double.NegativeInfinity))
                 heard.Add("world");
         };
         var top = Canvas.Create("Top", null, 1);
@@ -71,6 +71,38 @@ public sealed class InterfaceTests : EngineTest
         Seconds(0.3);
 
         Swipe(centre, centre);
+        Frames(framesApart - 1);
+        Swipe(centre, centre);
+
+        Assert.Equal(answered, string.Join(' ', heard));
+    }
+
+    [Theory]
+    [InlineData(false, 1, "first second")]
+    [InlineData(false, 29, "first second")]
+    [InlineData(true, 1, "first")]
+    [InlineData(true, 29, "first")]
+    [InlineData(true, 31, "first second")]
+    public void A_tap_that_runs_on_in_the_world_goes_to_what_was_there_when_the_run_began(
+        bool secondAppears,
+        int framesApart,
+        string answered
+    )
+    {
+        // A crowd moves under a finger that taps on at one spot; a thing that came up meanwhile is another matter.
+        var (first, second) = (new object(), new object());
+        var (under, secondAppearedAt) = (first, double.NegativeInfinity);
+        Input.FingerTap += _ =>
+        {
+            if (TapRun.TakesInWorld(under, under == second ? secondAppearedAt : double.NegativeInfinity))
+                heard.Add(under == first ? "first" : "second");
+        };
+        Seconds(1);
+
+        Swipe(centre, centre);
+        under = second;
+        if (secondAppears)
+            secondAppearedAt = Time.RealNow;
         Frames(framesApart - 1);
         Swipe(centre, centre);
 

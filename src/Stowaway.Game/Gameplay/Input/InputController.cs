@@ -61,11 +61,11 @@ public sealed class InputController : Singleton<InputController>
 
     private void OnFingerTap(Finger finger)
     {
-        // A tap that runs on from one that went elsewhere picks nothing that has come under the finger since.
+        // A tap that runs on from one that a button took picks nothing here, and none picks what has come up since it began.
         if (
             !IsListening
             || !Pick(finger.Position, out var hit)
-            || !TapRun.Takes(hit.Collider.Object, hit.Collider.EnabledAt)
+            || !TapRun.TakesInWorld(hit.Collider.Object, hit.Collider.EnabledAt)
         )
             return;
         SoundController.Instance.PlayOneShot(SoundType.Click, 1);
