@@ -9,8 +9,9 @@ public class LongPlayTests : GameTest
 {
     /// <summary>
     /// What the texts on show may add by 200: a number with more digits, or the name of another costume as the chest's
-    /// top prize. Measured: 8 bytes alone (SkiGoggles for Antlers), up to 48 after the other tests. A leak of even the
-    /// smallest object a level adds 2,400.
+    /// top prize. Measured: 32 bytes alone; after the other tests the later figure is lower, as idle threads of the pool
+    /// retire. A leak of even the smallest object a level adds 2,400. Anything that keeps the last level alive would
+    /// make the two figures differ by what that level left behind, which is why every kind of level must be let go.
     /// </summary>
     private const long LongerTexts = 256;
 
@@ -40,6 +41,35 @@ public class LongPlayTests : GameTest
         );
         Assert.DoesNotContain(laterCounts, count => count.Value > counts[count.Key]);
         Assert.InRange(laterHeap, 0, heap + LongerTexts);
+    }
+
+    [Theory]
+    [InlineData(1, LevelType.Normal, true)]
+    [InlineData(1, LevelType.Normal, false)]
+    [InlineData(10, LevelType.Boss, true)]
+    [InlineData(8, LevelType.KillingFree, true)]
+    [InlineData(48, LevelType.HammerSmashing, true)]
+    public void A_level_played_and_put_away_keeps_nothing_of_itself_alive(int level, LevelType kind, bool won)
+    {
+        Start(level: level);
+        Game.StartBattle();
+        var (played, imposter) = Playing(kind);
+        if (won)
+            Game.Win();
+        else
+            Game.Choose(Answer.Wrong);
+        Game.GoHome();
+        LiveBytes();
+        Assert.Equal((false, false), (played.IsAlive, imposter.IsAlive));
+    }
+
+    /// <summary>Out of line, so that nothing of this frame holds the level on the caller's behalf.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (WeakReference Level, WeakReference Imposter) Playing(LevelType kind)
+    {
+        var level = GameController.Instance.levelController;
+        Assert.Equal(kind, level.GetLevelType());
+        return (new(level), new(level.GetImposter()));
     }
 
     private long PlayUpTo(int level, Dictionary<string, int> counts)

@@ -60,13 +60,13 @@ public partial class Crew
         );
     }
 
-    /// <summary>Returns the crew member to its pool.</summary>
+    /// <summary>Returns the crew member to its pool, which keeps nothing of the arena alive.</summary>
     public void Destroy()
     {
         // A kill that has not been counted yet, its blow still to fall or its body falling, is counted now, or the pool
         // would take its reward with it.
         CountIfCaught();
-        isRunAction = false;
+        (isRunAction, border) = (false, []);
         emoji.onclickAction -= OnKill;
         crewDie.ResetRemain();
         Object.KillTweens();

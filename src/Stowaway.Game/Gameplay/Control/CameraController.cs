@@ -43,6 +43,8 @@ public sealed class CameraController : Singleton<CameraController>
         // A retry can fall into the very frame of a request, which would otherwise take over the new level.
         StopAllRoutines();
         imposterFocusCam.Priority = 0;
+        // What it framed belonged to the level, which is put away.
+        focusGroup.Clear();
     }
 
     protected override void OnAttach() =>

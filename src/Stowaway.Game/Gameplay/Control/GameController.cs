@@ -147,6 +147,8 @@ public sealed partial class GameController : Singleton<GameController>
     {
         var (tables, level) = (GameManager.Instance, Player.GameLevel);
         battleState = BattleState.PreBattle;
+        // A level begins with nothing chosen, and keeps nothing of the one before alive.
+        LevelTask.Chosen.Value = null;
         SoundController.Instance.StopMusic();
         var isBonusDue = allowBonus && Config.isBonusLevel && !Player.BonusLevelProfile.IsBonusTaken(level);
         levelController =

@@ -11,8 +11,11 @@ public sealed partial class GameOverPanel : BaseUI
     private int wonLevel;
     private Tween? continueDelay;
 
-    /// <summary>The level whose win was taken, which is taken once however often it is announced.</summary>
-    private ILevelController? wonFrom;
+    /// <summary>
+    /// The level whose win was taken, which is taken once however often it is announced. It is not kept alive for this:
+    /// a level that is gone can be announced no more.
+    /// </summary>
+    private readonly WeakReference<ILevelController?> wonFrom = new(null);
 
     /// <summary>Whether the gold was tripled by a video, which spares the player the next interstitial.</summary>
     public bool GameState { get; private set; }
@@ -62,9 +65,9 @@ public sealed partial class GameOverPanel : BaseUI
     public void TakeWin(bool won)
     {
         var level = GameController.Instance.levelController;
-        if (won && level == wonFrom)
+        if (won && wonFrom.TryGetTarget(out var taken) && taken == level)
             return;
-        wonFrom = won ? level : null;
+        wonFrom.SetTarget(won ? level : null);
         (isWin, wonLevel) = (won, Player.GameLevel);
         Player.OwedGold = Config.GoldRewardGameOver * Player.NoAdsPremiumProfile.GoldMultiplier;
         if (won && !LevelItemInfo.IsBonus(LevelKind))

@@ -40,12 +40,15 @@ public sealed class BossMap : Component
         Object.SetActive(true);
     }
 
+    /// <summary>Puts the fight away, and lets go of all of it, so that no closed fight is kept in memory.</summary>
     public void Close()
     {
         Object.SetActive(false);
         fight?.SetActive(false);
         fight?.Destroy();
         fight = null;
+        (vCamera, boss, imposter, behaviorTree) = (null!, null!, null!, null!);
+        (trapList, ventList) = ([], []);
     }
 
     /// <summary>An empty object that faces the camera.</summary>
