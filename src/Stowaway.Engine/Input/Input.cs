@@ -13,6 +13,9 @@ public static class Input
     private static Vector2 pressedAt;
     private static bool startedOverUi;
 
+    /// <summary>The finger has gone further than the tap slop since it came down.</summary>
+    private static bool dragged;
+
     static Input() =>
         Statics.OnReset(() =>
         {
@@ -62,10 +65,12 @@ public static class Input
         {
             case InputKind.Down:
                 TapRun.Press(input.Position);
-                (IsPressed, pressedAt, startedOverUi) = (true, input.Position, UiPointer.Press(input.Position));
+                (IsPressed, pressedAt, dragged) = (true, input.Position, false);
+                startedOverUi = UiPointer.Press(input.Position);
                 Raise(FingerDown);
                 break;
             case InputKind.Move:
+                dragged |= IsPressed && Vector2.Distance(pressedAt, input.Position) > TapSlop;
                 UiPointer.Move(input.Position);
                 break;
             case InputKind.Up when IsPressed:
@@ -75,6 +80,10 @@ public static class Input
                 if (!startedOverUi && !IsOverUi && Vector2.Distance(pressedAt, input.Position) <= TapSlop)
                     Raise(FingerTap);
                 TapRun.Release();
+                // A drag, a scroll above all, is no tap, and what comes after it is no part of a click.
+                dragged |= Vector2.Distance(pressedAt, input.Position) > TapSlop;
+                if (dragged)
+                    TapRun.Break();
                 break;
             case InputKind.Wheel:
                 UiPointer.Wheel(input.Position, input.Notches);

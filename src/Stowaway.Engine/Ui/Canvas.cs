@@ -33,6 +33,7 @@ public sealed class Canvas(int sortOrder) : UiComponent
     protected override void OnEnable()
     {
         EnabledAt = Time.RealNow;
+        TapRun.Opened();
         Raise();
     }
 

@@ -99,7 +99,10 @@ public sealed class PanelElement(PanelEntrance entrance = PanelEntrance.Pop, Pan
             : OutStarted;
         (IsVisible, group.Interactable) = (visible, false);
         if (started == InStarted)
+        {
             ShownAt = Time.RealNow;
+            TapRun.Opened();
+        }
         var own = animation = Tween
             .Value(Object, visible ? 0 : 1, visible ? 1 : 0, visible ? InTime : OutTime, Pose)
             .SetEase(Ease.Linear)

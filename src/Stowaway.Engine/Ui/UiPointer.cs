@@ -31,9 +31,11 @@ internal static class UiPointer
     {
         var hit = Hover(point);
         var target = hit is { Interactable: true } ? hit.Value.Graphic.Object : null;
-        // A button that does not answer yet still takes the run, so that tapping on at it presses it once it answers.
+        // A button that does not answer yet still takes the click, so that tapping on at it presses it once it answers.
         var under = hit?.Graphic.Object.GetInParent<Button>();
-        var pressed = under is not null && TapRun.Takes(under, AppearedAt(under)) ? Hovered : null;
+        if (hit is not null)
+            TapRun.Touch(under ?? (object)hit.Value.Graphic);
+        var pressed = under is not null && TapRun.Takes(under, AppearedAt(under), under.Aimed) ? Hovered : null;
         (Pressed, draggable, last) = (pressed, target?.GetInParent<IDraggable>(), point);
         dragging = draggable is { GrabsAtOnce: true };
         if (dragging)
@@ -43,13 +45,16 @@ internal static class UiPointer
 
     /// <summary>Whether a press here would press the button, and not be taken for a tap of a run that began elsewhere.</summary>
     internal static bool TakesPress(Button button, Vector2 point) =>
-        TapRun.WouldTake(button, point, AppearedAt(button));
+        TapRun.WouldTake(button, point, AppearedAt(button), button.Aimed);
 
-    /// <summary>When the button's panel last began to show, or its canvas was switched on.</summary>
+    /// <summary>When the button was last shown or changed, its panel began to show, or its canvas was switched on.</summary>
     private static double AppearedAt(Button button) =>
         Math.Max(
-            button.Object.GetInParent<PanelElement>()?.ShownAt ?? double.NegativeInfinity,
-            button.Object.GetInParent<Canvas>()?.EnabledAt ?? double.NegativeInfinity
+            button.ShownAt,
+            Math.Max(
+                button.Object.GetInParent<PanelElement>()?.ShownAt ?? double.NegativeInfinity,
+                button.Object.GetInParent<Canvas>()?.EnabledAt ?? double.NegativeInfinity
+            )
         );
 
     public static void Move(Vector2 point)

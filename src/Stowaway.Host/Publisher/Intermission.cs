@@ -26,6 +26,8 @@ public sealed class Intermission(float seconds, int turn, Action<bool> finished)
     protected override void Lay(UiRect content)
     {
         var frame = content.AddFrame("INTERMISSION_TITLE", 920, 1200, Close);
+        // Closed early, a video pays nothing.
+        frame.GetInChildren<Button>()!.AimedOnly();
         var scene = frame.AddImage("host/intermission", 780, 500).At(0, 240);
         scene.AddImage("icons/imposter", 240).At(-165, -10).Turned(-8).Moving(Motion.Bob);
 

@@ -109,6 +109,132 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal(answered, string.Join(' ', heard));
     }
 
+    [Theory]
+    [InlineData(false, 1, true)]
+    [InlineData(false, 6, true)]
+    [InlineData(false, 18, true)]
+    [InlineData(false, 29, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(true, 6, false)]
+    [InlineData(true, 18, false)]
+    [InlineData(true, 29, false)]
+    [InlineData(true, 31, true)]
+    public void A_finger_that_taps_on_reaches_what_came_up_under_it_once_it_is_in_unless_it_is_aimed_at(
+        bool aimed,
+        int framesApart,
+        bool reachedWhileTapping
+    )
+    {
+        var shownAt = double.NaN;
+        var panel = PanelElement.Create("Offer", null, 1);
+        var button = panel.Content.AddTapArea(() => heard.Add($"{Time.RealNow - shownAt:0.00}"), 200, 200);
+        button.Aimed = aimed;
+        Seconds(1);
+
+        // The finger is tapping on the floor when the panel comes up under it.
+        Swipe(centre, centre);
+        Frames(framesApart - 1);
+        shownAt = Time.RealNow;
+        panel.Show();
+        for (var tap = 0; tap < 30; tap++)
+        {
+            Swipe(centre, centre);
+            Frames(framesApart - 1);
+        }
+        Assert.Equal(reachedWhileTapping, heard.Count > 0);
+        // Once in, a fresh click comes within three taps.
+        if (heard.Count > 0)
+            Assert.InRange(double.Parse(heard[0]), 0.28, 0.28 + 3 * framesApart / 60.0 + 0.02);
+
+        // After a pause, one tap is the player's own.
+        heard.Clear();
+        Seconds(TapRun.DoubleClickTime);
+        Swipe(centre, centre);
+        Assert.Single(heard);
+    }
+
+    [Theory]
+    [InlineData("opens a menu beside it", 2, "press")]
+    [InlineData("opens a menu beside it", 3, "press")]
+    [InlineData("opens a menu beside it", 4, "press press")]
+    [InlineData("changes nothing", 2, "press press")]
+    [InlineData("changes nothing", 3, "press press press")]
+    [InlineData("changes nothing", 5, "press press press press press")]
+    [InlineData("is shown again", 2, "press")]
+    [InlineData("is shown again", 6, "press press")]
+    public void A_click_goes_on_to_its_button_only_while_nothing_has_come_into_view(
+        string change,
+        int taps,
+        string heardAs
+    )
+    {
+        var canvas = Canvas.Create("Bar", null, 0);
+        var menu = canvas.AddTapArea(() => heard.Add("menu"), 200, 200).At(400, 0).Hidden();
+        Button button = null!;
+        button = canvas.AddTapArea(
+            () =>
+            {
+                heard.Add("press");
+                if (change == "opens a menu beside it")
+                    menu.SetActive(!menu.Object.ActiveSelf);
+                if (change == "is shown again")
+                {
+                    button.SetActive(false);
+                    button.SetActive(true);
+                }
+            },
+            200,
+            200
+        );
+        Seconds(1);
+
+        // Four frames apart: a click of three taps, then a fresh one, all at one spot.
+        for (var tap = 0; tap < taps; tap++)
+        {
+            Swipe(centre, centre);
+            Frames(3);
+        }
+
+        Assert.Equal(heardAs, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void A_button_shown_again_answers_once_it_has_been_in_view_for_an_entrance()
+    {
+        var shownAt = double.NaN;
+        var button = Canvas
+            .Create("Bar", null, 0)
+            .AddTapArea(() => heard.Add($"{Time.RealNow - shownAt:0.00}"), 200, 200);
+        button.SetActive(false);
+        Seconds(1);
+
+        // Tapped in every frame from the one that shows it, it answers the first fresh click that comes once it is in.
+        shownAt = Time.RealNow;
+        button.SetActive(true);
+        for (var frame = 0; frame < 30 && heard.Count == 0; frame++)
+            Swipe(centre, centre);
+        Assert.Single(heard);
+        Assert.InRange(double.Parse(heard[0]), 0.28, 0.33);
+    }
+
+    [Fact]
+    public void A_tap_right_after_a_drag_is_fresh()
+    {
+        var view = Canvas.Create("List", null, 0).AddScrollView(400, 800);
+        view.Content.Add(new StackLayout(Axis.Vertical) { Fits = true });
+        foreach (var row in Enumerable.Range(0, 8))
+            view.Content.AddTapArea(() => heard.Add($"row {row}"), 400, 200);
+        Seconds(0.3);
+        var top = centre + new Vector2(0, 300);
+
+        // The drag starts on row 0 and moves the list up by a row; the tap where it began finds row 1 there.
+        Swipe(top, top + new Vector2(0, 200), frames: 8);
+        Frames(9);
+        Swipe(top, top);
+        Assert.Single(heard);
+        Assert.NotEqual("row 0", heard[0]);
+    }
+
     [Fact]
     public void A_canvas_that_is_switched_on_answers_taps_once_an_entrance_has_passed_and_not_before()
     {

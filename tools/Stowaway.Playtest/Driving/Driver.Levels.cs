@@ -145,7 +145,7 @@ public sealed partial class Driver
         && new Area(Vector2.Zero, Screen.Size).Contains(PointOf(bubble))
         && InputController.Pick(PointOf(bubble), out var hit)
         && hit.Collider.Object == bubble.Object
-        && TapRun.WouldTakeInWorld(bubble.Object, PointOf(bubble), hit.Collider.EnabledAt)
+        && InputController.WouldTake(PointOf(bubble), hit)
         && UiTree.HitTest(UiTree.Collect(), PointOf(bubble)) is null;
 
     public bool TryChoose(Answer answer)

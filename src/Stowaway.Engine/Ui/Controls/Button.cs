@@ -19,6 +19,15 @@ public sealed class Button : Graphic
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// It spends or decides something for good: a video, gold, a purchase, a one-time offer taken or turned down. Such
+    /// a button takes only a tap aimed at it, never one from a finger that was already tapping there when it came.
+    /// </summary>
+    public bool Aimed { get; set; }
+
+    /// <summary>When it was last shown, or given another handler, in real time.</summary>
+    internal double ShownAt { get; private set; } = double.NegativeInfinity;
+
     /// <summary>"Class.Handler": how a playtest finds this button.</summary>
     public string Id { get; private set; } = "";
 
@@ -31,6 +40,7 @@ public sealed class Button : Graphic
     public static Button? AnsweringAt(UiItem? hit) =>
         hit is { Interactable: true } item
         && item.Graphic.Object.GetInParent<Button>() is { Interactable: true, IsRunning: true } button
+        && TapRun.IsIn(button.ShownAt)
             ? button
             : null;
 
@@ -40,6 +50,9 @@ public sealed class Button : Graphic
     /// <summary>Binds a method, after which the button is named.</summary>
     public Button Bind(Action onClick)
     {
+        // What it does changes under a finger that may be tapping at it.
+        if (handler is not null && IsRunning && handler != onClick)
+            Appear();
         handler = onClick;
         Id = $"{(onClick.Target?.GetType() ?? onClick.Method.DeclaringType!).Name}.{onClick.Method.Name}";
         return this;
@@ -50,6 +63,14 @@ public sealed class Button : Graphic
     {
         Id = $"{owner.GetType().Name}.{member}";
         return this;
+    }
+
+    protected override void OnEnable() => Appear();
+
+    private void Appear()
+    {
+        ShownAt = Time.RealNow;
+        TapRun.Opened();
     }
 
     internal void Click()

@@ -7,6 +7,16 @@ public static class Buttons
 
     public static void SetColor(this Button button, ButtonColor color) => button.Face!.Picture = FaceOf(color);
 
+    /// <summary>A button that shows a video or a coin pays with it, and so takes only a tap aimed at it.</summary>
+    private static bool Spends(string? icon) => icon is "icons/video" or "icons/coin";
+
+    /// <summary>Marks a button that spends or decides something for good, such as a free offer or "No thanks".</summary>
+    public static Button AimedOnly(this Button button)
+    {
+        button.Aimed = true;
+        return button;
+    }
+
     extension(IUiPart parent)
     {
         public Button AddButton(
@@ -19,6 +29,7 @@ public static class Buttons
         )
         {
             var button = parent.AddTapArea(onClick, width, height);
+            button.Aimed = Spends(icon);
             button.Face = button.AddImage(FaceOf(color), 0).Stretched();
             var row = button.AddRow(height * 0.09f).At(0, height * 0.055f);
             var iconSize = icon is null ? 0 : height * 0.6f;
@@ -40,6 +51,7 @@ public static class Buttons
         public Button AddIconButton(string icon, ButtonColor color, Action? onClick, float size = 120)
         {
             var button = parent.AddTapArea(onClick, size, size);
+            button.Aimed = Spends(icon);
             button.Face = button.AddImage(FaceOf(color), 0).Stretched();
             button.Icon = button.AddImage(icon, size * 0.64f).At(0, size * 0.05f);
             return button;

@@ -25,10 +25,11 @@ public sealed partial class SuitPanel
         cards = [row.AddRewardCard(290, 300), row.AddRewardCard(290, 300), row.AddRewardCard(290, 300)];
         FreeBut = page.AddButton("TRIAL_FREE", ButtonColor.Green, OnFree, 600, 160)
             .Named(this, nameof(FreeBut))
+            .AimedOnly()
             .At(0, -680)
             .Moving(Motion.Pulse);
         VideoBut = page.AddVideoButton("TRIAL_VIDEO", OnVideo, 600, 160).Named(this, nameof(VideoBut)).At(0, -680);
-        CloseBut = page.AddTextButton("TRIAL_DECLINE", OnClose).Named(this, nameof(CloseBut)).At(0, -840);
+        CloseBut = page.AddTextButton("TRIAL_DECLINE", OnClose).Named(this, nameof(CloseBut)).AimedOnly().At(0, -840);
     }
 
     private void SetEquipType(EquipType type)

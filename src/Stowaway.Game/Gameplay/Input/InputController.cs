@@ -25,6 +25,17 @@ public sealed class InputController : Singleton<InputController>
     public static bool Pick(Vector2 point, out RayHit hit) =>
         Physics.Raycast(Camera.Main.ScreenToRay(point), RayLength, Layers.TapMask, out hit);
 
+    /// <summary>Whether a tap at this point, made now, would go to what it hits there.</summary>
+    public static bool WouldTake(Vector2 point, in RayHit hit) =>
+        TapRun.WouldTakeInWorld(hit.Collider.Object, point, hit.Collider.EnabledAt, Decides(hit.Collider.Object));
+
+    /// <summary>
+    /// A level's choice bubble decides the level, so it takes only a tap aimed at it. The chase's crew and their
+    /// bubbles are only to be caught, by a finger that taps on at them as much as by one that pauses.
+    /// </summary>
+    private static bool Decides(SceneObject target) =>
+        target.Tag == Emoji.Tag && GameController.Instance.levelController.GetLevelType() != LevelType.KillingFree;
+
     protected override void OnAttach() =>
         hand = Canvas.Create("Hand", Object, UiOrder.Flying).Add(new HandController());
 
@@ -61,11 +72,11 @@ public sealed class InputController : Singleton<InputController>
 
     private void OnFingerTap(Finger finger)
     {
-        // A tap that runs on from one that a button took picks nothing here, and none picks what has come up since it began.
+        // The later taps of a click that a button took pick nothing here, and none picks what has come up since it began.
         if (
             !IsListening
             || !Pick(finger.Position, out var hit)
-            || !TapRun.TakesInWorld(hit.Collider.Object, hit.Collider.EnabledAt)
+            || !TapRun.TakesInWorld(hit.Collider.Object, hit.Collider.EnabledAt, Decides(hit.Collider.Object))
         )
             return;
         SoundController.Instance.PlayOneShot(SoundType.Click, 1);
@@ -80,6 +91,10 @@ public sealed class InputController : Singleton<InputController>
 
     private void OnFingerDown(Finger finger)
     {
+        // A bubble that decides takes only a run of taps that began on it, not one that it slid under.
+        TapRun.Touch(
+            IsListening && !finger.StartedOverUi && Pick(finger.Position, out var hit) ? hit.Collider.Object : null
+        );
         hand.HandDown(finger.Position);
         PositionDown = finger.Position;
     }

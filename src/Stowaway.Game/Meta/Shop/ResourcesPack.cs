@@ -26,7 +26,7 @@ public class ResourcesPack : UiComponent
 
     protected override void OnAttach()
     {
-        Rect.Add(new Button(BuyPackClick));
+        Rect.Add(new Button(BuyPackClick) { Aimed = true });
         Rect.AddImage("kit/card", 0).Stretched();
         goldImg = Rect.AddImage((Picture?)null, 146).At(0, 78);
         goldTxt = Rect.AddLabel("", 46, Width - 50).At(0, -21);

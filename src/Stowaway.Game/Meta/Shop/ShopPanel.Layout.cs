@@ -35,7 +35,9 @@ public sealed partial class ShopPanel
     }
 
     private static Label AddPriceButton(UiRect row, Action buy) =>
-        ShopRow.Place(row.AddButton("", ButtonColor.Green, buy, ShopRow.ButtonWidth, ShopRow.ButtonHeight)).Caption!;
+        ShopRow
+            .Place(row.AddButton("", ButtonColor.Green, buy, ShopRow.ButtonWidth, ShopRow.ButtonHeight).AimedOnly())
+            .Caption!;
 
     private void BuildPremiumOffer(StackLayout shelves)
     {

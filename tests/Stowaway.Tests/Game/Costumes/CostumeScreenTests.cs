@@ -102,6 +102,8 @@ public class CostumeScreenTests : GameTest
         Assert.Equal([(int)HatType.HardHat], Profile.HatProfile.Records.Where(hat => hat.IsUsed).Select(hat => hat.Id));
         Game.Tap($"{Hat}.OnRemoveItem");
         Assert.Equal(HatType.None, Profile.HatProfile.GetHatUsed());
+        // A button shown again answers once it has been in view for an entrance's time.
+        Game.Wait(0.3);
         Assert.Equal(2, Sight.Buttons($"{Hat}.OnBuyUse").Count);
     }
 
@@ -193,6 +195,7 @@ public class CostumeScreenTests : GameTest
     {
         Open(1, level: 90, gold: 5000);
         Game.Tap(Tab, 2);
+        Game.Wait(0.3);
         var pets = World.Find<PageManager>()!;
         int Swipe(float distance)
         {

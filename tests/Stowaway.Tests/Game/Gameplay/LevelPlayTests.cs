@@ -27,7 +27,10 @@ public sealed class LevelPlayTests : LevelTest
         Load();
         Game.StartBattle();
         var bubble = Cast.Get<Crew>("blue").emoji;
-        Game.TapBubble(bubble);
+        // A finger's tap reaches it only once it has been in view for an entrance's time, so it is clicked here.
+        Game.Until(() => bubble.IsTappable, "the bubble");
+        Game.Frames(3);
+        bubble.OnClick();
         var symbol = bubble.Object.AllInChildren<Sprite>().First();
         var tappedAt = symbol.Color.A;
         Assert.InRange(tappedAt, 0.01f, 0.5f);

@@ -157,6 +157,7 @@ public class SlotMachineTests : GameTest
             $"tap SlotMachinePanel.OnRewardClick\nuntil SlotMachineRewradList\ntap {cell}.OnRewardUsedClick\ntap {cell}.OnRewardUsedClick"
         );
         Assert.Equal((HatType.Brondel, SkinType.BrondelSuit), Worn());
+        Game.Wait(0.3);
         Assert.Single(Sight.Buttons($"{cell}.OnRewardUsedClick"));
 
         Game.Run($"tap {cell}.OnRemoveClick\ntap {cell}.LockBut\nwait 0.5");

@@ -51,7 +51,10 @@ public sealed class HammerSmashingPanel() : BaseUI(UiOrder.Bars, PanelEntrance.F
     protected override void Build(UiRect content)
     {
         smashButGo = content.AddVideoButton("", OnSmashClick, 620, 160).At(Anchor.Bottom, 0, 250).Moving(Motion.Pulse);
-        continueButGo = content.AddTextButton("MASHINGHAMMER_CONTINUE", OnContinueClick).At(Anchor.Bottom, 0, 96);
+        continueButGo = content
+            .AddTextButton("MASHINGHAMMER_CONTINUE", OnContinueClick)
+            .AimedOnly()
+            .At(Anchor.Bottom, 0, 96);
     }
 
     protected override void OnInAnimationStart()

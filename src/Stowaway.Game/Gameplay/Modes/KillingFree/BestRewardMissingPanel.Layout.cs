@@ -23,7 +23,9 @@ public sealed partial class BestRewardMissingPanel
         missingNote = missing.AddInk("KILLINGFREE_MISSING", 46, 720, 110).At(0, -140);
         ads = missing.AddVideoButton("", OnADS, 520, 150).At(Anchor.Bottom, 0, 165).Moving(Motion.Pulse);
         txtime = ads.Caption!;
-        missing.AddTextButton("KILLINGFREE_DECLINE", OnNoThank).At(Anchor.Bottom, 0, -90);
+        // Its close, like "No thanks", gives up the extra time for good.
+        missing.GetInChildren<Button>()!.AimedOnly();
+        missing.AddTextButton("KILLINGFREE_DECLINE", OnNoThank).AimedOnly().At(Anchor.Bottom, 0, -90);
 
         recivie = content.AddFrame("KILLINGFREE_RESULT", 980, 760).At(0, 40);
         g_reward = recivie.AddRow(24).At(0, 80).Rect;

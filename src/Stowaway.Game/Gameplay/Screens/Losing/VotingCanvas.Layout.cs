@@ -22,6 +22,6 @@ public sealed partial class VotingCanvas
             .AddVideoButton("lose.rewind", RewindStep, 580, 160)
             .At(Anchor.Bottom, 0, 305)
             .Moving(Motion.Pulse);
-        content.AddTextButton("lose.give-up", TapToContinue).At(Anchor.Bottom, 0, 165);
+        content.AddTextButton("lose.give-up", TapToContinue).AimedOnly().At(Anchor.Bottom, 0, 165);
     }
 }

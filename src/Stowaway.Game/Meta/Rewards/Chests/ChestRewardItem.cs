@@ -30,7 +30,7 @@ public sealed class ChestRewardItem(OpenChestPanel room, int chestIndex) : UiCom
 
     protected override void OnAttach()
     {
-        openBtn = this.AddTapArea(OnChestRewardClick, 320, 470).At(0, -70);
+        openBtn = this.AddTapArea(OnChestRewardClick, 320, 470).AimedOnly().At(0, -70);
         freeButBar = AddOffer("CHEST_FREE", ButtonColor.Blue, "icons/key");
         videoButBar = AddOffer("CHEST_OPEN", ButtonColor.Yellow, "icons/video");
         openChestEffect = this.AddRect("Chest", 320, 320).Add(new OpenChestEffect());

@@ -86,7 +86,7 @@ public sealed class OpenChestPanel() : BaseUI(UiOrder.Screen)
         for (var i = 0; i < ChestCount; i++)
             ChestRewardItems.Add(chestParentGo.AddRect("Chest").At((i - 1) * 345, 0).Add(new ChestRewardItem(this, i)));
         prompt = content.AddLabel("CHEST_PICK", 64, 900).At(0, -720).Moving(Motion.Pulse);
-        noThanksGo = content.AddButton("CHEST_LEAVE", ButtonColor.Green, OnNoThanks).At(0, -730);
+        noThanksGo = content.AddButton("CHEST_LEAVE", ButtonColor.Green, OnNoThanks).AimedOnly().At(0, -730);
         confetti = content.AddConfetti().At(0, 200);
     }
 

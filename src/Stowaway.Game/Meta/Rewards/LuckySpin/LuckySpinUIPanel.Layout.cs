@@ -32,7 +32,10 @@ public sealed partial class LuckySpinUIPanel
         backBut = content.AddIconButton("icons/back", ButtonColor.Blue, CloseUIElement).At(Anchor.TopLeft, 88, -88);
         LuckyBottomRect = content.AddRect("Milestones", LuckyBottom.Width, 48).At(10, -585).Add(new LuckyBottom());
 
-        spinButFree = content.AddButton("SPIN_FREE", ButtonColor.Blue, OnSpinFreeClick, 460, 150).At(FreeColumn, -752);
+        spinButFree = content
+            .AddButton("SPIN_FREE", ButtonColor.Blue, OnSpinFreeClick, 460, 150)
+            .AimedOnly()
+            .At(FreeColumn, -752);
         coolDownGo = content.AddPill(340, 68).At(FreeColumn, -872).Rect;
         coolDownGo.AddImage("icons/clock", 80).At(Anchor.Left, 24, 0);
         nextFreeCountDownTxt = coolDownGo.AddLabel("", 40, 240).At(22, 0);

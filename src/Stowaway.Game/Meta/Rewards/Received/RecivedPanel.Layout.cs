@@ -47,7 +47,7 @@ public sealed partial class RecivedPanel
             .AddVideoButton("RECEIVED_TRIPLE", WatchVideoX3Reward, 540, 150)
             .At(0, ButtonY)
             .Moving(Motion.Pulse);
-        x3RewardBar.AddTextButton("RECEIVED_PLAIN", OnNoThanks).At(0, ButtonY - 160);
+        x3RewardBar.AddTextButton("RECEIVED_PLAIN", OnNoThanks).AimedOnly().At(0, ButtonY - 160);
 
         confetti = content.AddConfetti().At(0, ItemY);
     }

@@ -30,6 +30,6 @@ public sealed class SpecialOfferItem : UiComponent
     protected override void OnAttach()
     {
         card = this.AddRewardCard(300, 320);
-        chooseBtn = this.AddButton("OFFER_CHOOSE", ButtonColor.Green, OnChoose, 300, 120).At(0, -235);
+        chooseBtn = this.AddButton("OFFER_CHOOSE", ButtonColor.Green, OnChoose, 300, 120).AimedOnly().At(0, -235);
     }
 }

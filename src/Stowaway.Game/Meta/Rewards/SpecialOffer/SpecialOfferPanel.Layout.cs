@@ -33,8 +33,8 @@ public sealed partial class SpecialOfferPanel
 
         ConfirmBarGo = content.AddFrame("", 960, 330).At(0, -765).Hidden();
         ConfirmBarGo.AddInk("OFFER_CONFIRM", 46, 820).At(0, 75);
-        ConfirmBarGo.AddButton("OFFER_NO", ButtonColor.Blue, NoChoose, 360, 124).At(-205, -40);
-        ConfirmBarGo.AddButton("OFFER_YES", ButtonColor.Green, YesChoose, 360, 124).At(205, -40);
+        ConfirmBarGo.AddButton("OFFER_NO", ButtonColor.Blue, NoChoose, 360, 124).AimedOnly().At(-205, -40);
+        ConfirmBarGo.AddButton("OFFER_YES", ButtonColor.Green, YesChoose, 360, 124).AimedOnly().At(205, -40);
         confetti = content.AddConfetti();
     }
 }

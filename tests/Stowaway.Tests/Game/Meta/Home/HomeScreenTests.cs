@@ -97,8 +97,14 @@ public class HomeScreenTests : HomeTest
         Play();
         var hand = Ui.tutorialPanel.tutorialHandGo;
         Game.Until(() => hand.ActiveSelf, "the hand");
+        // What it points at takes taps once it has been in view for an entrance's time.
+        var point = hand.Position.XY();
+        Game.Until(
+            () => InputController.Pick(point, out var hit) && InputController.WouldTake(point, hit),
+            "the bubble"
+        );
 
-        Game.TapPoint(hand.Position.XY());
+        Game.TapPoint(point);
 
         Assert.False(hand.ActiveSelf);
         Game.Wait(1.5);
@@ -107,14 +113,15 @@ public class HomeScreenTests : HomeTest
     }
 
     [Theory]
-    [InlineData("BottomPanel.OnShopClick", "ShopPanel", "HammerPack.BuyPackClick", 0.5f, 0.5f)]
-    [InlineData("BottomPanel.OnSkinClick", "DecorUIPanelVersion2", "HatItemUiVersion2.ClickItem", 0.2f, 0.8f)]
-    public void Taps_that_run_on_into_a_panel_press_nothing_on_it_and_a_tap_after_a_pause_answers_at_once(
+    [InlineData("BottomPanel.OnShopClick", "ShopPanel", "HammerPack.BuyPackClick", 0.5f, 0.5f, false)]
+    [InlineData("BottomPanel.OnSkinClick", "DecorUIPanelVersion2", "HatItemUiVersion2.ClickItem", 0.2f, 0.8f, true)]
+    public void Taps_that_run_on_into_a_panel_press_only_what_costs_nothing_on_it_and_that_only_once_it_is_in(
         string opener,
         string panel,
         string beneath,
         float aimX,
-        float aimY
+        float aimY,
+        bool tappedOn
     )
     {
         Start(level: 18).Wait(1);
@@ -124,20 +131,24 @@ public class HomeScreenTests : HomeTest
         World.FindAll<BaseUI>().Single(ui => ui.GetType().Name == panel).UiElement.InFinished += () =>
             clicked.Add("in");
 
-        // Twice in the first frame, then once a frame until the panel is in and a while after: the taps run on from
-        // the one that opened it, so what lies beneath never answers them.
+        // Twice in the first frame, then once a frame until the panel is in and a while after. A fresh click after
+        // every third tap presses a costume to try on, once the panel is in; a purchase is never pressed by a finger
+        // that was tapping there when it came up.
         Input.Enqueue(new(InputKind.Down, point));
         Input.Enqueue(new(InputKind.Up, point));
         for (var frame = 0; frame < 60 && !clicked.Contains("in"); frame++)
             Game.TapPoint(point);
         for (var frame = 0; frame < 40; frame++)
             Game.TapPoint(point);
-        Assert.Equal([opener, "in"], clicked);
+        Assert.Equal([opener, "in"], clicked.Take(2));
+        Assert.Equal(tappedOn, clicked.Skip(2).Any());
+        Assert.All(clicked.Skip(2), id => Assert.Equal(beneath, id));
 
         // After a pause of the double-click time, one tap is the player's own.
+        clicked.Clear();
         Game.Wait(TapRun.DoubleClickTime);
         Game.TapPoint(point);
-        Assert.Equal([opener, "in", beneath], clicked);
+        Assert.Equal([beneath], clicked);
     }
 
     [Theory]

@@ -49,7 +49,10 @@ public sealed partial class SlotMachinePanel
     private void AddSpinButton()
     {
         priceNote = controls.AddLabel("", 38, 620).At(0, ButtonsY + 118);
-        btnSpin = controls.AddButton("SLOT_SPIN", ButtonColor.Green, OnSpinClick, 540, 170).At(0, ButtonsY - 8);
+        btnSpin = controls
+            .AddButton("SLOT_SPIN", ButtonColor.Green, OnSpinClick, 540, 170)
+            .AimedOnly()
+            .At(0, ButtonsY - 8);
         spinTxtGo = btnSpin.Caption!;
         spinTxtGo.FontSize = 76;
         var row = (UiRect)spinTxtGo.Object.Parent!;
