@@ -53,5 +53,5 @@ public abstract class TreeTask
         OnEnd();
     }
 
-    internal IEnumerable<TreeTask> Descendants() => Children.SelectMany(child => child.Descendants()).Prepend(this);
+    public IEnumerable<TreeTask> Descendants() => Children.SelectMany(child => child.Descendants()).Prepend(this);
 }

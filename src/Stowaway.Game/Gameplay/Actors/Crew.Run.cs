@@ -44,6 +44,8 @@ public partial class Crew
         if (!isRunAction)
             return;
         (isRunAction, isCaught) = (false, true);
+        // A kill is the player's from the tap, as its reward is, whenever the game is closed.
+        GameManager.Instance.PlayerProfile.DailyMissionProfile.CountAhead(DailyMissionType.KillCrew);
         var imposter = GameController.Instance.levelController.GetImposter()!;
         StopMoving();
         emoji.ShowEmoji(EmojiType.Fear, canClick: false, isTrueOption: false);

@@ -65,12 +65,13 @@ public sealed partial class GameController : Singleton<GameController>
     /// The last right act is chosen, and nothing can undo it: the win is the player's from now on, whenever the game is
     /// closed, though the level still plays it out. A bonus level pays as it goes, and has nothing to take.
     /// </summary>
-    public void DecideWin()
+    /// <param name="playingOut">The daily missions that playing it out will count, which are counted with the win.</param>
+    public void DecideWin(IReadOnlyList<DailyMissionType> playingOut)
     {
         if (battleState != BattleState.InBattle || !IsCampaignLevel)
             return;
         UIMainManager.Instance.mainUIPanel.HideBattleButtons();
-        UIMainManager.Instance.gameoverPanel.TakeWin(won: true);
+        UIMainManager.Instance.gameoverPanel.TakeWin(won: true, playingOut);
     }
 
     public void LoseGame()
@@ -85,6 +86,7 @@ public sealed partial class GameController : Singleton<GameController>
     {
         EventManager.Instance.Raise(retryEvent);
         levelController.Reset();
+        Player.DailyMissionProfile.ForgetCountedAhead();
         winEffect?.Stop();
         CameraController.Instance.SetHomeView();
         // Put away at once, or its walls, doors and camera would share the rest of the frame with the new level's.

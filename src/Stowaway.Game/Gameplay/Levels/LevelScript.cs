@@ -25,26 +25,24 @@ internal sealed class LevelScript(LevelCast cast)
         var (right, witness) = (cast.BubbleOf(choice.Right), new SharedAgent());
         Patrol[] patrols = [.. choice.Patrols.Select(round => new Patrol(cast.Get<Crew>(round.Key), round.Value))];
         var witnesses = choice.Wrong.ToDictionary(cast.BubbleOf, option => cast.Get<Agent>(option.SeenBy!));
+        var playOut = new SequenceTask(
+            Play(choice.Before),
+            ActOn(choice.Right),
+            new Settle(cast),
+            Play(choice.Then),
+            new Settle(cast)
+        );
         return new(
             new ShowManyOptionAction([
                 .. choice.Options.Select(o => ((SharedOption)cast.BubbleOf(o), (ShareEmojiType)o.Symbol)),
             ]),
             new Do(() => Array.ForEach(patrols, patrol => patrol.Begin())),
             new WaitForEvent(OptionChosenEvent, chosen),
-            new WinIsDecided(() => isLast && chosen.Value == right),
+            new WinIsDecided(() => isLast && chosen.Value == right, playOut),
             new HideOptionAction(),
             new ParallelTask(patrols),
             new SelectorTask(
-                new ConditionalEvaluator(
-                    new CompareSharedOption(chosen, right),
-                    new SequenceTask(
-                        Play(choice.Before),
-                        ActOn(choice.Right),
-                        new Settle(cast),
-                        Play(choice.Then),
-                        new Settle(cast)
-                    )
-                ),
+                new ConditionalEvaluator(new CompareSharedOption(chosen, right), playOut),
                 new ConditionalEvaluator(
                     new InvertCompareOption(chosen, right),
                     new SequenceTask(

@@ -33,6 +33,7 @@ public sealed partial class GameOverPanel : BaseUI
         if (LevelItemInfo.IsBonus(LevelKind))
         {
             isWin = true;
+            TJ.inst.CountFinished();
             After(waitTime, Leave);
             return;
         }
@@ -61,8 +62,11 @@ public sealed partial class GameOverPanel : BaseUI
 
     protected override void OnAppQuit() => Player.CollectOwedGold();
 
-    /// <summary>Raises the level and owes its gold and key, as the panel will show them.</summary>
-    public void TakeWin(bool won)
+    /// <summary>
+    /// Raises the level and owes its gold and key, as the panel will show them. Counts the win, and with it the missions
+    /// that the level will still count in playing out the act that won it (<paramref name="playingOut"/>).
+    /// </summary>
+    public void TakeWin(bool won, IReadOnlyList<DailyMissionType>? playingOut = null)
     {
         var level = GameController.Instance.levelController;
         if (won && wonFrom.TryGetTarget(out var taken) && taken == level)
@@ -79,7 +83,10 @@ public sealed partial class GameOverPanel : BaseUI
         earnsKey = chests.CheckShow() && !chests.CheckEnoughtKey();
         if (earnsKey)
             chests.AddKey(1);
+        foreach (var mission in playingOut ?? [])
+            Player.DailyMissionProfile.CountAhead(mission);
         Player.DailyMissionProfile.AddXDailyMission(DailyMissionType.FinishLevel);
+        TJ.inst.CountFinished();
         TrackingManager.TrackEvent(TrackingEvent.Finish_Level, TrackingParameter.Level, Player.GameLevel);
     }
 

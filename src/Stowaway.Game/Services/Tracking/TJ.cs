@@ -11,6 +11,9 @@ public sealed partial class TJ
     /// <summary>The level being played. A win has raised the player's level by the time it is reported.</summary>
     private int stageLevel;
 
+    /// <summary>The running level's number among the finished ones, once it has been counted.</summary>
+    private int? finished;
+
     static TJ() => Statics.OnReset(() => inst = new());
 
     public static TJ inst { get; private set; } = new();
@@ -43,6 +46,19 @@ public sealed partial class TJ
         result = hint = doubleGold = 0;
         timeStageEnter = Time.UnscaledNow;
         stageLevel = getStageLevel();
+        finished = null;
+    }
+
+    /// <summary>
+    /// Counts the running level among the finished ones, once however often its end is told. A won level is counted when
+    /// its win is, so that closing the game before its result is left loses nothing.
+    /// </summary>
+    public void CountFinished()
+    {
+        if (finished is not null)
+            return;
+        finished = Prefs.GetInt(FinishedCountKey) + 1;
+        Prefs.SetInt(FinishedCountKey, finished.Value);
     }
 
     public void StageFinish()
@@ -56,9 +72,9 @@ public sealed partial class TJ
             ("hint", hint),
             ("doubleGold", doubleGold)
         );
-        var finished = Prefs.GetInt(FinishedCountKey) + 1;
-        Prefs.SetInt(FinishedCountKey, finished);
-        SendFigures("start", ("time", finished), ("level", level));
+        CountFinished();
+        SendFigures("start", ("time", finished!.Value), ("level", level));
+        finished = null;
     }
 
     public void StageRestart()

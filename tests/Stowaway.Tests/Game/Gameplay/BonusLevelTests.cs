@@ -85,6 +85,41 @@ public sealed class BonusLevelTests : GameTest
         Assert.Equal((gold, next), (Profile.Gold, GameController.Instance.levelController.GetLevelType()));
     }
 
+    /// <summary>A kill counts towards the missions from its tap, and a bonus level among those finished from its win.</summary>
+    [Theory]
+    [InlineData(Arena, "tap MainPanelUI.TapToPlay\nchoose wrong\nwait 0.2\nquit", 1, 0)] // The blow is still to fall.
+    [InlineData(Arena, "tap MainPanelUI.TapToPlay\nchoose wrong\nwait 1.2", 1, 0)] // A power cut after the autosave.
+    [InlineData(Arena, "tap MainPanelUI.TapToPlay\nchoose wrong\nwait 4\nquit", 1, 0)] // The kill has played out.
+    [InlineData(
+        Arena,
+        $"tap MainPanelUI.TapToPlay\nwait 25\n{NoThanks}\ntap BestRewardMissingPanel.OnClaim\nquit",
+        0,
+        1
+    )]
+    [InlineData(
+        Arena,
+        $"tap MainPanelUI.TapToPlay\nwait 25\n{NoThanks}\ntap BestRewardMissingPanel.OnClaim\nwait 5",
+        0,
+        1
+    )]
+    [InlineData(Smash, $"{FreeSmash}\ntap HammerSmashingPanel.OnContinueClick\nwait 0.5\nquit", 0, 1)]
+    [InlineData(Smash, $"{FreeSmash}\ntap HammerSmashingPanel.OnContinueClick\nwait 5\nquit", 0, 1)] // Played on.
+    public void A_bonus_level_counts_what_it_has_won_once_however_the_game_is_closed(
+        int level,
+        string play,
+        int kills,
+        int finished
+    )
+    {
+        GameSettings["dailyMissionLevelShow"] = "0";
+        Start(level: level).Run(play);
+        Restart();
+        Assert.Equal((kills, finished), (Profile.DailyMissionProfile.DailyMissionDoing[0].X, Prefs.GetInt("Start")));
+    }
+
+    private const string NoThanks = "tap BestRewardMissingPanel.OnNoThank",
+        FreeSmash = "tap HammerSmashingPanel.OnSmashClick";
+
     [Fact]
     public void Closing_the_game_as_the_last_blow_falls_keeps_the_best_reward()
     {

@@ -33,21 +33,24 @@ public static class BossScript
             new LoseLevelAction(),
             new AwaitRewind()
         );
+        var trapped = new AgentBeTrappedAction(boss, stand);
         // A round fails after a rewind, and is then played again from its start with the same draws.
         var round = new SequenceTask(
             takePlaces,
             new ShowTrapOption(),
             new WaitForEvent(Names.OptionChosenEvent, chosen),
-            new WinIsDecided(() =>
-                chosen.Value == stand.Value?.Bubble
-                && GameController.Instance.levelController is IBossFight { BossHp: <= 1 }
+            new WinIsDecided(
+                () =>
+                    chosen.Value == stand.Value?.Bubble
+                    && GameController.Instance.levelController is IBossFight { BossHp: <= 1 },
+                trapped
             ),
             new HideOptionAction(),
             new GetNearVentAction(imposter, chosen),
             new TeleportVentAction(imposter, here, there),
             new AgentActivateTrapAction(imposter, chosen),
             new SelectorTask(
-                new ConditionalEvaluator(new CompareOptionToTrap(chosen, stand), new AgentBeTrappedAction(boss, stand)),
+                new ConditionalEvaluator(new CompareOptionToTrap(chosen, stand), trapped),
                 new ConditionalEvaluator(new InvertCompareOptionToTrap(chosen, stand), caught)
             )
         );

@@ -9,15 +9,18 @@ public sealed class WinLevelAction : LevelTask
 }
 
 /// <summary>
-/// Takes the win as soon as the choice that makes it is made. The level still plays it out before the win task, and a
-/// game closed meanwhile would otherwise lose it.
+/// Takes the win as soon as the choice that makes it is made, with what the acts that follow it will count. The level
+/// still plays them out before the win task, and a game closed meanwhile would otherwise lose it.
 /// </summary>
-public sealed class WinIsDecided(Func<bool> isWinning) : LevelTask
+/// <param name="playOut">What the winning choice sets going.</param>
+public sealed class WinIsDecided(Func<bool> isWinning, TreeTask playOut) : LevelTask
 {
     public override void OnStart()
     {
         if (isWinning())
-            GameController.Instance.DecideWin();
+            GameController.Instance.DecideWin([
+                .. playOut.Descendants().OfType<IMissionStep>().SelectMany(step => step.Missions),
+            ]);
     }
 }
 

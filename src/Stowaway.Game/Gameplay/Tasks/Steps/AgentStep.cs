@@ -1,7 +1,7 @@
 namespace Stowaway.Game;
 
 /// <summary>A step that a rewind undoes by putting back its agent, and the victim or machine if it has one.</summary>
-public abstract class AgentStep(Agent agent, Agent? victim = null, Machine? machine = null) : MySequence
+public abstract class AgentStep(Agent agent, Agent? victim = null, Machine? machine = null) : MySequence, IMissionStep
 {
     private readonly AgentRewindInfo agentRewindInfo = new();
     private readonly AgentRewindInfo victimRewindInfo = new();
@@ -14,9 +14,23 @@ public abstract class AgentStep(Agent agent, Agent? victim = null, Machine? mach
     /// <summary>The daily mission that the step counts towards when the imposter takes it.</summary>
     protected virtual DailyMissionType Mission => DailyMissionType.None;
 
+    private bool CountsItself => agent is Imposter && Mission != DailyMissionType.None;
+
+    /// <summary>The step itself when the imposter takes it, and the death of its victim, which counts when it falls.</summary>
+    public IEnumerable<DailyMissionType> Missions
+    {
+        get
+        {
+            if (CountsItself)
+                yield return Mission;
+            if (victim is not null)
+                yield return DailyMissionType.KillCrew;
+        }
+    }
+
     public override void OnStart()
     {
-        if (agent is Imposter && Mission != DailyMissionType.None)
+        if (CountsItself)
             GameManager.Instance.PlayerProfile.DailyMissionProfile.AddXDailyMission(Mission);
         base.OnStart();
     }

@@ -10,8 +10,12 @@ public interface IBossFight
 }
 
 /// <summary>The boss is caught in his trap and loses a hit point.</summary>
-public sealed class AgentBeTrappedAction(SharedAgent trappedAgent, SharedTrap trap) : TimedTask
+public sealed class AgentBeTrappedAction(SharedAgent trappedAgent, SharedTrap trap) : TimedTask, IMissionStep
 {
+    /// <summary>The boss's death, when this hit is his last.</summary>
+    public IEnumerable<DailyMissionType> Missions =>
+        GameController.Instance.levelController is IBossFight { BossHp: <= 1 } ? [DailyMissionType.KillCrew] : [];
+
     public override void OnStart()
     {
         var fight = (IBossFight)GameController.Instance.levelController;

@@ -24,13 +24,37 @@ public sealed class DailyMissionProfile(PlayerProfile player) : DecorProfile
     /// <summary>Entry k belongs to row k of the table.</summary>
     public List<DailyMissionDoing> DailyMissionDoing { get; private set; } = [];
 
+    /// <summary>Steps of each type that were counted before they were taken, and are not counted again when they are.</summary>
+    private readonly int[] countedAhead = new int[TypeCount];
+
     public bool CheckShow() =>
         GameManager.Instance.gameConfig is { isDailyMissionView: true } config
         && config.dailyMissionLevelShow < player.GameLevel;
 
     public void AddXDailyMission(DailyMissionType type, int amount = 1)
     {
-        if (!CheckShow())
+        ref var ahead = ref countedAhead[(int)type - 1];
+        var early = Math.Clamp(amount, 0, ahead);
+        ahead -= early;
+        Count(type, amount - early);
+    }
+
+    /// <summary>
+    /// Counts a step that is sure to be taken but is still to play out, so that closing the game meanwhile loses nothing.
+    /// Taking it then counts nothing more.
+    /// </summary>
+    public void CountAhead(DailyMissionType type)
+    {
+        Count(type, 1);
+        countedAhead[(int)type - 1]++;
+    }
+
+    /// <summary>The level is left: what it had still to play out never will be.</summary>
+    public void ForgetCountedAhead() => Array.Clear(countedAhead);
+
+    private void Count(DailyMissionType type, int amount)
+    {
+        if (amount == 0 || !CheckShow())
             return;
         var progress = DailyMissionDoing[(int)type - 1];
         progress.X = int.CreateSaturating((long)progress.X + amount);

@@ -60,9 +60,12 @@ public class GameOverPanelTests : HomeTest
     [InlineData(5, 1.4, Close.PowerCut)] // The autosave has had its second.
     [InlineData(5, 0.5, Close.None)] // The dialog is cancelled, and the win plays out.
     [InlineData(10, 0.5, Close.Quit)] // The boss's last hit is still to land.
+    [InlineData(10, 1.4, Close.PowerCut)]
     [InlineData(10, 3, Close.PowerCut)]
+    [InlineData(10, 0.5, Close.None)]
     public void A_win_is_the_players_once_its_last_act_is_chosen(int level, double afterChoice, Close close)
     {
+        GameSettings["dailyMissionLevelShow"] = "0";
         Start(level: level, gold: 5);
         Play();
         // Level 5 has three choices, and the boss of level 10 three hit points.
@@ -86,6 +89,15 @@ public class GameOverPanelTests : HomeTest
         Restart();
 
         Assert.Equal((level + 1, 55, 1), (Profile.GameLevel, Profile.Gold, Profile.ChestRewardProfile.KeyNumber));
+        // Level 5 breaks a machine and kills twice, and the boss of level 10 dies: the last kill is counted with the win,
+        // and so is the level among those finished.
+        Assert.Equal(
+            (level == 5 ? "2,1,0,0,0,1,0" : "1,0,0,0,0,1,0", 1),
+            (
+                string.Join(',', Profile.DailyMissionProfile.DailyMissionDoing.Select(done => done.X)),
+                Prefs.GetInt("Start")
+            )
+        );
     }
 
     public enum Close
