@@ -168,6 +168,80 @@ public sealed class BonusLevelTests : GameTest
     }
 
     [Fact]
+    public void A_best_reward_that_the_chest_room_gave_before_the_chase_is_drawn_again_when_it_is_offered()
+    {
+        // With the captain's hat owned, the hard hat is the only hat that either can choose.
+        (Saved["chest_r_k"], Saved["hat_l"], Saved["hat_unlock_l"]) = (2, $"{(int)HatType.CaptainHat}", "1");
+        GameSettings["isShowRate"] = "false";
+        Start(level: Arena - 1);
+        Game.StartBattle();
+        Game.Run("win\ntap GameOverPanel.NextLevel\nuntil OpenChestPanel\ntap ChestRewardItem.OnChestRewardClick 0");
+        foreach (var chest in new[] { 1, 2 })
+            Game.Run($"wait 1.5\ntap ChestRewardItem.OnChestRewardClick {chest}\nadvert watch");
+        Game.Run("wait 3.5\ntap OpenChestPanel.OnNoThanks\nwait 1");
+        Assert.True(Profile.HatProfile.Records[(int)HatType.HardHat].IsUnlock);
+
+        Array.Fill(Chase.killingFreeData.rateReward, 0);
+        Game.StartBattle();
+        Game.Wait(4);
+        Chase.TimeOut();
+        Game.Until(() => Game.CanTap("BestRewardMissingPanel.OnNoThank"), "the offer of more time");
+        var offered = Chase.killingFreeData.bestRewardType.GetCostume()!;
+        Assert.False(Costumes.RecordOf(offered).IsUnlock);
+        Assert.Contains(Texts.Get(offered.NameKey), Sight.Texts());
+        Assert.DoesNotContain(Texts.Get("HAT_NAME_HardHat"), Sight.Texts());
+    }
+
+    [Fact]
+    public void A_best_reward_won_during_the_chase_is_drawn_again_when_it_is_paid()
+    {
+        Start(level: Arena);
+        Array.Fill(Chase.killingFreeData.rateReward, 0);
+        Game.StartBattle();
+        Game.Wait(4);
+        var first = Chase.killingFreeData.bestRewardType.GetCostume()!;
+        Costumes.RecordOf(first).IsUnlock = true;
+        foreach (var kills in new[] { "1/4", "2/4", "3/4", "4/4" })
+        {
+            Game.Choose(Answer.Wrong);
+            Game.Until(() => Sight.Texts().Contains(kills), "the kill");
+        }
+        Game.UntilPanel("BestRewardMissingPanel");
+        var paid = Chase.killingFreeData.bestRewardType.GetCostume()!;
+        Assert.NotEqual(first, paid);
+        Assert.True(Costumes.RecordOf(paid).IsUnlock);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_smash_reward_won_while_the_tank_waits_is_drawn_again_and_shown_and_paid(int slot)
+    {
+        Start(level: SmashForCostumes);
+        var data = ((HammerSmashLevelController)GameController.Instance.levelController).hammerSmashingData;
+        RewardInfo[] Rewards() => [data.freeReward, data.videoReward1, data.videoReward2];
+        var first = Rewards()[slot];
+        // As the chest room, or the shop's pack, would give it.
+        Costumes.RecordOf(first.GetCostume()!).IsUnlock = true;
+        Game.Frames(1);
+
+        var drawn = Rewards()[slot];
+        Assert.False(Costumes.RecordOf(drawn.GetCostume()!).IsUnlock);
+        Assert.Equal(3, Rewards().Select(reward => reward.GetCostume()).Distinct().Count());
+        var pictures = GameController
+            .Instance.hammerSmashingScene.Object.AllInChildren<Sprite>()
+            .Select(s => s.Picture);
+        Assert.Contains(drawn.GetRewardSprite(), pictures);
+        Assert.DoesNotContain(first.GetRewardSprite(), pictures);
+
+        const string smash = "tap HammerSmashingPanel.OnSmashClick\n";
+        const string claim = "tap RecivedPanel.OnClaimClick\n";
+        Game.Run($"{smash}{claim}{smash}advert watch\n{claim}{smash}advert watch\n{claim}");
+        Assert.True(Costumes.RecordOf(drawn.GetCostume()!).IsUnlock);
+    }
+
+    [Fact]
     public void Leaving_the_arena_unplayed_returns_its_crew_to_their_pools()
     {
         Start(level: Arena);

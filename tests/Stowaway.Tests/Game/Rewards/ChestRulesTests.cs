@@ -46,6 +46,22 @@ public sealed class ChestRulesTests : RewardRulesTest
     }
 
     [Fact]
+    public void ATopPrizeWonElsewhereBeforeTheRoomPaysItIsDrawnAgain()
+    {
+        Begin(level: 20);
+        var visit = new ChestVisit();
+        var first = visit.TopPrize.GetCostume()!;
+        // Bought, say, between the drawing and the paying.
+        Costumes.RecordOf(first).IsUnlock = true;
+
+        var outcomes = Enumerable.Range(0, 3).Select(_ => visit.Open()).ToList();
+        Assert.Single(outcomes, outcome => outcome == RewardType.Custome);
+        var paid = visit.TopPrize.GetCostume()!;
+        Assert.NotEqual(first, paid);
+        Assert.True(Costumes.RecordOf(paid).IsUnlock);
+    }
+
+    [Fact]
     public void TheTopPrizeFallsBackOnASuitAndThenOnGoldHammers()
     {
         Begin(level: 20);

@@ -121,5 +121,25 @@ public sealed class DailyRewardPlayTests : RewardPlayTest
         Assert.Equal(1, Profile.DailyRewardProfile.ClaimDayReward);
     }
 
+    [Theory]
+    [InlineData(DailyRewardData.CostumeDay)]
+    [InlineData(DailyRewardData.LastDay)]
+    public void ACostumeWonWhileItsDayIsOnShowIsChosenAgainAndPaid(int day)
+    {
+        Saved["d_r_c_d"] = day;
+        Start(Level).UntilPanel("DailyRewardPanel");
+        var cell = UIMainManager.Instance.dailyRewardPanel.Object.AllInChildren<DailyRewardItem>().ElementAt(day);
+        var first = cell.Prize.GetCostume()!;
+        // As the chest room over the panel may give it.
+        Costumes.RecordOf(first).IsUnlock = true;
+        Game.Frames(1);
+
+        var offered = cell.Prize.GetCostume()!;
+        Assert.NotEqual(first, offered);
+        AssertShows(Texts.Get(offered.NameKey));
+        Game.Tap(Claim);
+        Assert.True(Costumes.RecordOf(offered).IsUnlock);
+    }
+
     private void TakePlainAmount() => Game.Run($"tap {Claim}\ntap RecivedPanel.OnNoThanks\nwait 1.5");
 }

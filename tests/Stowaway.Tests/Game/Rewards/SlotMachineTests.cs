@@ -128,6 +128,21 @@ public class SlotMachineTests : GameTest
     }
 
     [Fact]
+    public void AnOwedCostumeThatWasWonMeanwhileIsDrawnAgainWhenItIsPaid()
+    {
+        Saved["s_m_owed_prize"] = $"{(int)RewardItemType.Hat},{(int)HatType.Pain}";
+        (Saved["hat_l"], Saved["hat_unlock_l"]) = ($"{(int)HatType.Pain}", "1");
+        Open();
+
+        var owned = Profile.HatProfile.decorHatInfo.Where(record => record.IsUnlock).Select(record => record.HatType);
+        Assert.Equal(2, owned.Count());
+        Assert.All(
+            owned,
+            hat => Assert.Equal(BuyType.SlotMachine, GameManager.Instance.HatData.HatInfoDict[hat].BuyType)
+        );
+    }
+
+    [Fact]
     public void DamagedStateNeitherCrashesNorPays()
     {
         (Saved[Points], Saved[SpinsToday], Saved["s_m_T_f_s_c"]) = ("0,x,-4,2147483647", -7, int.MaxValue);

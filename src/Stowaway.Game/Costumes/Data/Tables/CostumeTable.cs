@@ -20,7 +20,16 @@ public abstract class CostumeTable : ContentRecord
 
     public int GetCountSlotMachineAndSpin() => Rows.Count(row => row.BuyType != BuyType.Normal);
 
-    public DecorInfo? Find(int id) => Rows.FirstOrDefault(row => row.Id == id);
+    /// <summary>The row of a costume. It allocates nothing, so that what is on show can be checked every frame.</summary>
+    public DecorInfo? Find(int id)
+    {
+        for (var i = 0; i < Rows.Count; i++)
+        {
+            if (Rows[i].Id == id)
+                return Rows[i];
+        }
+        return null;
+    }
 
     /// <summary>The level from which progress towards a costume at <paramref name="inputLevel"/> is counted.</summary>
     public int GetLevelMin(int inputLevel)

@@ -19,7 +19,7 @@ public abstract class DecorInfo : ContentRecord
     public abstract DecorType Kind { get; }
 
     /// <summary>The costume's value in its enumeration, which is also its place in the profile.</summary>
-    public int Id => Convert.ToInt32(Type);
+    public abstract int Id { get; }
     public string TypeName => Type.ToString();
 
     /// <summary>The text key of the name that the player sees.</summary>
@@ -42,6 +42,7 @@ public sealed class HatInfo : DecorInfo
 {
     public required HatType HatType { get; set; }
     public override DecorType Kind => DecorType.Hat;
+    public override int Id => (int)HatType;
     public override Picture sprite => ItemIcons.Of(HatType);
     protected override Enum Type => HatType;
 }
@@ -50,6 +51,7 @@ public sealed class SkinInfo : DecorInfo
 {
     public required SkinType SkinType { get; set; }
     public override DecorType Kind => DecorType.Skin;
+    public override int Id => (int)SkinType;
     public override Picture sprite => ItemIcons.Of(SkinType);
     protected override Enum Type => SkinType;
 }
@@ -58,6 +60,7 @@ public sealed class PetInfo : DecorInfo
 {
     public required PetType PetType { get; set; }
     public override DecorType Kind => DecorType.Pet;
+    public override int Id => (int)PetType;
     public override Picture sprite => ItemIcons.Of(PetType);
     protected override Enum Type => PetType;
 }

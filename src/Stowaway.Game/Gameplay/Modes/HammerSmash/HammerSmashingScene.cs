@@ -15,12 +15,14 @@ public sealed class HammerSmashingScene : Component
     private Animator imposterAnim = null!,
         energyTankAnim = null!;
     private ParticleEffect sparks = null!;
+    private HammerSmashingData? levelData;
     private int currentStep;
 
     public VirtualCamera VCam { get; private set; } = null!;
 
     public void SetInfo(HammerSmashingData data)
     {
+        levelData = data;
         columns[0].Offer(data.freeReward);
         columns[1].Offer(data.videoReward1);
         columns[2].Offer(data.GetBestReward());
@@ -33,6 +35,8 @@ public sealed class HammerSmashingScene : Component
         // Paid at the blow, and the level marked as played with it, so that closing the game while the tank fills
         // loses nothing, and a start after it wins nothing twice.
         GameController.Instance.levelController.StartLevel();
+        if (levelData is not null)
+            column.Offer(levelData.Slot(step).Pay());
         GameController.Instance.GrantReward(column.Reward);
         column
             .Fill(delay: isLast ? 1.2f : 1)
@@ -73,6 +77,16 @@ public sealed class HammerSmashingScene : Component
     }
 
     protected override void OnDisable() => Array.ForEach(columns, column => column.Drain());
+
+    /// <summary>A costume that waits in the tank may be won meanwhile, as in the chest room that opens over it.</summary>
+    protected override void OnFrame()
+    {
+        for (var slot = currentStep; slot < columns.Length && levelData is not null; slot++)
+        {
+            if (levelData.Slot(slot).Renew())
+                columns[slot].Offer(levelData.Slot(slot).Current);
+        }
+    }
 
     private IEnumerator<Wait> PlaySounds(int step, bool isLast)
     {

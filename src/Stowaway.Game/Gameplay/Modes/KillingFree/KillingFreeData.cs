@@ -22,10 +22,23 @@ public sealed class KillingFreeData : LevelTemplate
     /// <summary>Keep it outside the chase: beyond x ±4, or z -7 to 6.</summary>
     public Scenery Scenery { get; init; } = new();
 
-    public RewardInfo bestRewardType { get; private set; } = new();
+    private readonly UnownedPrize best = new(() => BestReward.Draw());
+
+    /// <summary>The best reward as drawn for this play.</summary>
+    public RewardInfo bestRewardType => best.Current;
     public override LevelType levelType => LevelType.KillingFree;
 
-    public RewardInfo GetBestReward() => bestRewardType = BestReward.Draw();
+    public RewardInfo GetBestReward() => best.Draw();
+
+    /// <summary>The best reward to show: drawn again if it has been won since the level was built.</summary>
+    public RewardInfo RenewBestReward()
+    {
+        best.Renew();
+        return best.Current;
+    }
+
+    /// <summary>The best reward to pay, drawn again first if it has been won meanwhile.</summary>
+    public RewardInfo PayBestReward() => best.Pay();
 
     public bool RateBestReward(int crewdie) =>
         (crewCount - crewdie) switch

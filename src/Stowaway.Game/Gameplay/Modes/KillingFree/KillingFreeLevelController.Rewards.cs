@@ -92,7 +92,7 @@ public sealed partial class KillingFreeLevelController
         if (!isBestReward && crewdiecount < crews.Count && killingFreeData.RateBestReward(crewdiecount))
         {
             isBestReward = true;
-            ReciveReward(killingFreeData.bestRewardType, crew);
+            ReciveReward(killingFreeData.PayBestReward(), crew);
         }
         else
         {

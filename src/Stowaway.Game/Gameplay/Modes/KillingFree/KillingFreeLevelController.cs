@@ -54,6 +54,7 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
 
     public void StartLevel()
     {
+        Counter.ShowBestReward(killingFreeData.RenewBestReward());
         Counter.CountDownStart();
         StartRoutine(Begin());
     }
@@ -86,7 +87,7 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
             OnEndKillingFree();
         else
             Ui.bestRewardMissingPanel.RewardMissing(
-                isBestReward ? killingFreeData.MostGold() : killingFreeData.bestRewardType,
+                isBestReward ? killingFreeData.MostGold() : ShowBestReward(),
                 killingFreeData.timeAds,
                 OnEndKillingFree
             );
@@ -149,8 +150,15 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
                 OfferKills(1);
             return;
         }
-        ReciveReward(isBestReward ? killingFreeData.GoldRandom() : killingFreeData.bestRewardType, null);
+        ReciveReward(isBestReward ? killingFreeData.GoldRandom() : killingFreeData.PayBestReward(), null);
         OnEndKillingFree();
+    }
+
+    private RewardInfo ShowBestReward()
+    {
+        var best = killingFreeData.RenewBestReward();
+        Counter.ShowBestReward(best);
+        return best;
     }
 
     private void OfferKills(int count)

@@ -23,12 +23,16 @@ public sealed class KillingFreeUIHome : UiComponent
         StopAllRoutines();
         ShowPlay(false);
         Object.SetActive(true);
-        var best = data.GetBestReward();
-        iconbestreward.Picture = best.GetRewardSprite();
-        numberTxt.Text = best.rewardType == RewardItemType.Hammer ? $"{best.hammerCount}" : "";
+        ShowBestReward(data.GetBestReward());
         SetDurationText();
         ShowKills();
         EventManager.Instance.AddListener<CrewDieEvent>(OnCrewDie);
+    }
+
+    public void ShowBestReward(RewardInfo best)
+    {
+        iconbestreward.Picture = best.GetRewardSprite();
+        numberTxt.Text = best.rewardType == RewardItemType.Hammer ? $"{best.hammerCount}" : "";
     }
 
     public void CountDownStart() => StartRoutine(Intro());

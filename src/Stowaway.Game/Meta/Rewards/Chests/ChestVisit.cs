@@ -9,23 +9,12 @@ public sealed class ChestVisit
     private const int SecondChestChance = 30;
 
     private readonly WeightedRandomizer<RewardType> randomizer = new(2);
+    private readonly UnownedPrize topPrize = new(DrawTopPrize);
 
-    public ChestVisit()
-    {
-        var choice = new RewardTypeInfo();
-        choice.GetReward(skipPets: true);
-        TopPrize = new RewardInfo
-        {
-            rewardType = choice.rewardItemType,
-            hatType = choice.hatType,
-            skinType = choice.skinType,
-            hammerType = HammerType.HammerGold,
-            hammerCount = GameManager.Instance.gameConfig.chestHammerRecived,
-        };
-    }
+    public ChestVisit() => topPrize.Draw();
 
     /// <summary>A hat or a suit that the player could buy, or gold hammers when there is none.</summary>
-    public RewardInfo TopPrize { get; }
+    public RewardInfo TopPrize => topPrize.Current;
 
     public int openChestCount { get; private set; }
 
@@ -33,6 +22,8 @@ public sealed class ChestVisit
     public RewardType Open()
     {
         var player = GameManager.Instance.PlayerProfile;
+        // Won elsewhere meanwhile, it is drawn again; won here, it is spent.
+        topPrize.Renew();
         var costume = TopPrize.GetCostume();
         var chance = TopPrizeChance(costume);
         randomizer.AddOrUpdateValue(RewardType.Gold, Certain - chance);
@@ -46,8 +37,25 @@ public sealed class ChestVisit
         else if (costume is null)
             player.HammerProfile.UpgradeCount(TopPrize.hammerType, TopPrize.hammerCount);
         else
+        {
+            topPrize.Pay();
             Costumes.ProfileOf(costume.Kind).SetUnlock(costume.Id);
+        }
         return outcome;
+    }
+
+    private static RewardInfo DrawTopPrize()
+    {
+        var choice = new RewardTypeInfo();
+        choice.GetReward(skipPets: true);
+        return new()
+        {
+            rewardType = choice.rewardItemType,
+            hatType = choice.hatType,
+            skinType = choice.skinType,
+            hammerType = HammerType.HammerGold,
+            hammerCount = GameManager.Instance.gameConfig.chestHammerRecived,
+        };
     }
 
     private int TopPrizeChance(DecorInfo? costume) =>

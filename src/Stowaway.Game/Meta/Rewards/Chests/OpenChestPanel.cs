@@ -23,13 +23,7 @@ public sealed class OpenChestPanel() : BaseUI(UiOrder.Screen)
     public void SetInfo()
     {
         visit = new ChestVisit();
-        if (visit.TopPrize.GetCostume() is { } costume)
-            (topPrizeImg.Picture, topPrizeName.Key) = (costume.sprite, costume.NameKey);
-        else
-        {
-            topPrizeImg.Picture = GameManager.Instance.spriteCollection.hammerRewardSprite;
-            topPrizeName.Format("CHEST_HAMMERS", visit.TopPrize.hammerCount);
-        }
+        ShowTopPrize();
         ChestRewardItems.ForEach(chest => chest.SetInfo());
         Show();
     }
@@ -40,6 +34,7 @@ public sealed class OpenChestPanel() : BaseUI(UiOrder.Screen)
     public RewardType OpenOne()
     {
         var outcome = visit.Open();
+        ShowTopPrize();
         chestRewardEvent.IsReceivedCustome = outcome != RewardType.Gold;
         if (visit.openChestCount > 1)
             return outcome;
@@ -110,6 +105,18 @@ public sealed class OpenChestPanel() : BaseUI(UiOrder.Screen)
     {
         UIMainManager.Instance.LeftPanel.chestHome.SetKey();
         AdManager.Instance.ShowInterstitialAds();
+    }
+
+    /// <summary>Shows the top prize, which an opening draws again if it has been won meanwhile.</summary>
+    private void ShowTopPrize()
+    {
+        if (visit.TopPrize.GetCostume() is { } costume)
+            (topPrizeImg.Picture, topPrizeName.Key) = (costume.sprite, costume.NameKey);
+        else
+        {
+            topPrizeImg.Picture = GameManager.Instance.spriteCollection.hammerRewardSprite;
+            topPrizeName.Format("CHEST_HAMMERS", visit.TopPrize.hammerCount);
+        }
     }
 
     private void ShowExit()

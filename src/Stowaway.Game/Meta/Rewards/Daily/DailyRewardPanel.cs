@@ -36,7 +36,7 @@ public sealed class DailyRewardPanel() : BaseUI(UiOrder.Screen)
     public void OnClaimClick()
     {
         // Midnight may have passed with the panel open: what is claimed now is the new day's gift.
-        if (Profile.MoveOnToToday())
+        if (Profile.MoveOnToToday() || OffersWonCostume())
             SetInfo();
         SetBtnClaimDisiable();
         DailyRewardItems[Profile.ClaimDayReward].Claim();
@@ -64,6 +64,13 @@ public sealed class DailyRewardPanel() : BaseUI(UiOrder.Screen)
 
     protected override void OnStart() => StartRoutine(CheckSoon());
 
+    /// <summary>A costume on offer may be won while the panel is up, or under another: then the gifts are chosen again.</summary>
+    protected override void OnFrame()
+    {
+        if (IsVisible() && OffersWonCostume())
+            SetInfo();
+    }
+
     protected override void OnInAnimationStart()
     {
         Profile.MoveOnToToday();
@@ -76,6 +83,17 @@ public sealed class DailyRewardPanel() : BaseUI(UiOrder.Screen)
     {
         yield return Wait.NextFrame;
         CheckNextDay();
+    }
+
+    private bool OffersWonCostume()
+    {
+        var firstDue = Profile.ClaimDayReward + (Profile.DayClaimed ? 1 : 0);
+        for (var day = firstDue; day < DailyRewardItems.Count; day++)
+        {
+            if (UnownedPrize.IsWon(DailyRewardItems[day].Prize))
+                return true;
+        }
+        return false;
     }
 
     private void SetClaimButton(bool usable, ButtonColor color, string noteKey)

@@ -56,6 +56,9 @@ public sealed class SlotMachineWinnings(PlayerProfile player)
         prize.Clear();
         Prefs.SetInt(HasClaimedKey, 1);
         var won = new SlotMachinePrize((RewardItemType)kind, costumeId);
+        // A costume won meanwhile would pay nothing new: another is drawn, or hammers when none is left.
+        if (UnownedPrize.IsWon(won.Costume))
+            won = SlotMachinePrize.Draw(won.Kind);
         if (won.Costume is { } costume)
         {
             Costumes.ProfileOf(costume.Kind).SetUnlock(costume.Id);
