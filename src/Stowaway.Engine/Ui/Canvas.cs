@@ -33,7 +33,9 @@ public sealed class Canvas(int sortOrder) : UiComponent
     protected override void OnEnable()
     {
         EnabledAt = Time.RealNow;
-        TapRun.Opened();
+        // A floating text or an effect takes no taps, and leaves a click to go on.
+        if (Object.GetInChildren<Button>() is not null)
+            TapRun.Opened();
         Raise();
     }
 

@@ -49,6 +49,36 @@ public sealed class TappingOnTests : GameTest
     }
 
     [Theory]
+    [InlineData("MainPanelUI.OnClickSetting", "", 2, 1)]
+    [InlineData("MainPanelUI.OnClickSetting", "", 3, 1)]
+    [InlineData("EquipmentCanvas.Craft", "tap BottomPanel.OnWeaponClick\nwait 1", 2, 2)]
+    [InlineData("EquipmentCanvas.Craft", "tap BottomPanel.OnWeaponClick\nwait 1", 3, 3)]
+    public void A_double_click_presses_again_only_a_button_that_opened_nothing(
+        string button,
+        string toIt,
+        int taps,
+        int presses
+    )
+    {
+        GameSettings["isDailyRewardView"] = "False";
+        Start(level: 18).Wait(1);
+        Game.Run(toIt);
+        var point = Sight.Buttons(button)[0].Point;
+        var clicked = new List<string>();
+        Button.AnyClicked += pressed => clicked.Add(pressed.Id);
+
+        for (var tap = 0; tap < taps; tap++)
+        {
+            Game.TapPoint(point);
+            Game.Frames(5);
+        }
+
+        // The settings menu stays open; crafting repeats.
+        Assert.Equal(Enumerable.Repeat(button, presses), clicked);
+        Assert.Equal(button.StartsWith("Main"), World.Find<Setting>()!.IsOpen);
+    }
+
+    [Theory]
     [InlineData(0.1)]
     [InlineData(0.3)]
     public void A_full_screen_continue_moves_on_within_a_second_of_being_in_however_the_finger_taps(double every)

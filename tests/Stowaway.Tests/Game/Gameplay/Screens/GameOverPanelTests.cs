@@ -108,16 +108,22 @@ public class GameOverPanelTests : HomeTest
         None,
     }
 
-    [Fact]
-    public void Tapping_on_through_the_result_leaves_the_suit_trial_to_be_seen()
+    [Theory]
+    [InlineData(5, 0.25)]
+    [InlineData(5, 0.3)]
+    [InlineData(5, 0.35)]
+    [InlineData(9, 0.25)]
+    [InlineData(9, 0.3)]
+    [InlineData(9, 0.35)]
+    public void Tapping_on_through_the_result_leaves_the_suit_trial_to_be_seen(int level, double every)
     {
-        Start(level: 5);
+        Start(level: level);
         Play();
         WinToResult();
 
         // Next waits while the key flies, and the trial comes up under the finger that taps on at it.
-        for (var tap = 0; tap < 10; tap++)
-            Game.Run("tap-at 779 1620\nwait 0.35");
+        for (var tap = 0; tap < 12; tap++)
+            Game.Run(FormattableString.Invariant($"tap-at 779 1620\nwait {every}"));
         Assert.Equal(BattleState.PreBattle, GameController.Instance.battleState);
         Assert.Contains("SuitPanel", Sight.Panels());
         Assert.Equal(0, Prefs.GetInt(GameManagerData.SuitPanelName));
