@@ -19,6 +19,12 @@ public sealed class Button : Graphic
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Whether it is a way out of its panel that gives nothing up, such as "Cancel", "Back" or a close button. Escape
+    /// presses the frontmost of these, see <see cref="CancelKey"/>.
+    /// </summary>
+    public bool IsCancel { get; set; }
+
     /// <summary>"Class.Handler": how a playtest finds this button.</summary>
     public string Id { get; private set; } = "";
 
@@ -42,6 +48,12 @@ public sealed class Button : Graphic
     {
         handler = onClick;
         Id = $"{(onClick.Target?.GetType() ?? onClick.Method.DeclaringType!).Name}.{onClick.Method.Name}";
+        return this;
+    }
+
+    public Button Cancels(bool cancels = true)
+    {
+        IsCancel = cancels;
         return this;
     }
 

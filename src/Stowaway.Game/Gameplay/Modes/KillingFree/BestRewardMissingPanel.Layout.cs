@@ -16,7 +16,8 @@ public sealed partial class BestRewardMissingPanel
 
     protected override void Build(UiRect content)
     {
-        missing = content.AddFrame("KILLINGFREE_TIME_UP", 860, 960, Back).At(0, 60);
+        // Closing gives up the extra time for good, so it is no way out for Escape.
+        missing = content.AddFrame("KILLINGFREE_TIME_UP", 860, 960, Back, closeCancels: false).At(0, 60);
         missing.AddRays(600).At(0, 140);
         iconbestMissing = CardRecivedInfo.AddTo(missing, 320, 360).At(0, 170);
         missingName = missing.AddInk("", 50, 720, 64).At(0, -40);
