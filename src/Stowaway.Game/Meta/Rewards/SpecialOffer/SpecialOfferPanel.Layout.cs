@@ -6,6 +6,7 @@ public sealed partial class SpecialOfferPanel
     private Button videoButGo = null!,
         goldButGo = null!;
     private UiRect btnBuyBarGo = null!;
+    private Label note = null!;
     private StageView view = null!;
     private UiParticles confetti = null!;
 
@@ -17,7 +18,7 @@ public sealed partial class SpecialOfferPanel
         content.AddRays(1050).At(0, 230);
         view = content.AddStageView(null, Screen.Width, 680).At(0, 210);
         content.AddRibbon("OFFER_TITLE", 800).At(0, 700);
-        content.AddLabel("OFFER_NOTE", 48, 960).At(0, 578);
+        note = content.AddLabel("OFFER_NOTE", 48, 960).At(0, 578);
         content.AddBackButton(OnClose).At(Anchor.TopLeft, 96, -96);
         SpecialOfferItems =
         [
