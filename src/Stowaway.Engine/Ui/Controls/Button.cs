@@ -51,6 +51,7 @@ public sealed class Button : Graphic
         return this;
     }
 
+    /// <summary>Sets <see cref="IsCancel"/>.</summary>
     public Button Cancels(bool cancels = true)
     {
         IsCancel = cancels;
