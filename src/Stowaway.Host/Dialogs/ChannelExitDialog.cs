@@ -8,6 +8,6 @@ public sealed class ChannelExitDialog() : MessageDialog("HOST_EXIT_TITLE", "icon
     protected override void AddButtons(StackLayout row)
     {
         row.AddButton("HOST_EXIT", ButtonColor.Red, Exit, 350);
-        row.AddButton("HOST_CANCEL", ButtonColor.Green, Close, 350);
+        row.AddButton("HOST_CANCEL", ButtonColor.Green, Close, 350).Cancels();
     }
 }

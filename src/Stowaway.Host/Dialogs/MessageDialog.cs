@@ -16,5 +16,5 @@ public class MessageDialog(string titleKey, string picture, string text) : HostD
         AddButtons(frame.AddRow(30).At(Anchor.Bottom, 0, 140));
     }
 
-    protected virtual void AddButtons(StackLayout row) => row.AddButton("HOST_OK", ButtonColor.Green, Close);
+    protected virtual void AddButtons(StackLayout row) => row.AddButton("HOST_OK", ButtonColor.Green, Close).Cancels();
 }

@@ -1,5 +1,6 @@
 namespace Stowaway.Host;
 
+/// <summary>Names what is bought, how much of it and its price, and asks whether to buy it.</summary>
 public sealed class PurchaseDialog(CatalogueEntry product, Action<bool> answer) : HostDialog
 {
     public void Buy() => Dismiss(() => answer(true));
@@ -8,12 +9,14 @@ public sealed class PurchaseDialog(CatalogueEntry product, Action<bool> answer) 
 
     protected override void Lay(UiRect content)
     {
-        var frame = content.AddFrame("HOST_STORE_TITLE", 880, 1040);
-        var showcase = frame.AddInset(720, 420).At(0, 190);
-        showcase.AddImage(product.Picture, 280).At(0, 45).Moving(Motion.Bob);
-        showcase.AddInk(product.Name, 54, 660).At(0, -145);
-        frame.AddInk("HOST_STORE_FREE", 44, 720, 220).At(0, -160);
-        frame.AddButton("HOST_CANCEL", ButtonColor.Blue, Close, 350).At(Anchor.Bottom, -190, 140);
+        var frame = content.AddFrame("HOST_STORE_TITLE", 880, 1160);
+        var showcase = frame.AddInset(720, 500).At(0, 190);
+        showcase.AddImage(product.Picture, 240).At(0, 100).Moving(Motion.Bob);
+        showcase.AddInk(product.Name, 54, 660).At(0, -65);
+        showcase.AddInk("", 42, 660, 110).At(0, -170).Format(product.Contents, product.Amount);
+        frame.AddLabel("", 58, 660).At(0, -125).Format("HOST_STORE_PRICE", product.Price);
+        frame.AddInk("HOST_STORE_FREE", 40, 720, 130).At(0, -250);
+        frame.AddButton("HOST_CANCEL", ButtonColor.Blue, Close, 350).Cancels().At(Anchor.Bottom, -190, 140);
         frame.AddButton("HOST_BUY", ButtonColor.Green, Buy, 350).AimedOnly().At(Anchor.Bottom, 190, 140);
     }
 }

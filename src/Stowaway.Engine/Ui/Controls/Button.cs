@@ -28,6 +28,12 @@ public sealed class Button : Graphic
     /// <summary>When it was last shown, or given another handler, in real time.</summary>
     internal double ShownAt { get; private set; } = double.NegativeInfinity;
 
+    /// <summary>
+    /// Whether it is a way out of its panel that gives nothing up, such as "Cancel", "Back" or a close button. Escape
+    /// presses the frontmost of these, see <see cref="CancelKey"/>.
+    /// </summary>
+    public bool IsCancel { get; set; }
+
     /// <summary>"Class.Handler": how a playtest finds this button.</summary>
     public string Id { get; private set; } = "";
 
@@ -55,6 +61,13 @@ public sealed class Button : Graphic
             Appear();
         handler = onClick;
         Id = $"{(onClick.Target?.GetType() ?? onClick.Method.DeclaringType!).Name}.{onClick.Method.Name}";
+        return this;
+    }
+
+    /// <summary>Sets <see cref="IsCancel"/>.</summary>
+    public Button Cancels(bool cancels = true)
+    {
+        IsCancel = cancels;
         return this;
     }
 

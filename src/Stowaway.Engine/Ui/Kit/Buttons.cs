@@ -57,8 +57,13 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>A cross, which Escape presses too.</summary>
         public Button AddCloseButton(Action? onClick) =>
-            parent.AddIconButton("icons/close", ButtonColor.Red, onClick, 112);
+            parent.AddIconButton("icons/close", ButtonColor.Red, onClick, 112).Cancels();
+
+        /// <summary>An arrow for leaving a screen, which Escape presses too.</summary>
+        public Button AddBackButton(Action? onClick) =>
+            parent.AddIconButton("icons/back", ButtonColor.Blue, onClick).Cancels();
 
         /// <summary>An icon in a brass porthole with a label beneath, for the sides of the home screen.</summary>
         public Button AddFeatureButton(string icon, string key, Action? onClick)

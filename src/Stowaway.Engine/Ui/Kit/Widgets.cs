@@ -6,14 +6,25 @@ public static class Widgets
     extension(IUiPart parent)
     {
         /// <summary>A plate with a brass rim, a title ribbon across its top edge and perhaps a close button on its corner.</summary>
-        public UiRect AddFrame(string titleKey, float width, float height, Action? onClose = null)
+        /// <param name="closeCancels">Whether Escape presses the close button. Not where closing gives up an offer.</param>
+        public UiRect AddFrame(
+            string titleKey,
+            float width,
+            float height,
+            Action? onClose = null,
+            bool closeCancels = true
+        )
         {
             var frame = parent.AddImage("kit/panel", width, height);
             frame.BlocksPointer = true;
             if (titleKey != "")
                 frame.AddRibbon(titleKey, Math.Min(680, width - 200)).At(Anchor.Top, 0, -8);
             if (onClose is not null)
-                frame.AddCloseButton(onClose).At(Anchor.TopRight, -34, -30);
+            {
+                // A close that gives something up takes only a tap aimed at it, as "No thanks" does.
+                var close = frame.AddCloseButton(onClose).Cancels(closeCancels).At(Anchor.TopRight, -34, -30);
+                close.Aimed = !closeCancels;
+            }
             return frame.Rect;
         }
 

@@ -62,7 +62,7 @@ public abstract class CostumeScreen() : BaseUI(UiOrder.Screen, PanelEntrance.Fad
         AddRoom(UiElement.Back);
         preview = content.AddStageView(null, Screen.Width, 860).At(Anchor.Top, 0, -430);
         content.AddTapArea(OnClickImposter, 520, 600).At(Anchor.Top, 0, -470);
-        content.AddIconButton("icons/back", ButtonColor.Blue, OnClose).At(Anchor.TopLeft, 96, -96);
+        content.AddBackButton(OnClose).At(Anchor.TopLeft, 96, -96);
         Bet = content.AddRow(10).At(Anchor.Bottom, 0, SheetHeight + 40).Rect;
         content.AddFrame("", Screen.Width + 130, SheetHeight + 100).At(Anchor.Bottom, 0, SheetHeight / 2 - 50);
         bar = content.AddRect("Sheet", Screen.Width, SheetHeight).At(Anchor.Bottom, 0, SheetHeight / 2);

@@ -24,7 +24,7 @@ public sealed partial class EquipmentCanvas
         preview = content.AddStageView(null, Screen.Width, 860).At(Anchor.Top, 0, -430);
         content.AddTapArea(OnClickImposter, 520, 600).At(Anchor.Top, 0, -470);
         efEquip = content.AddConfetti().At(Anchor.Top, 0, -700);
-        content.AddIconButton("icons/back", ButtonColor.Blue, Back).At(Anchor.TopLeft, 96, -96);
+        content.AddBackButton(Back).At(Anchor.TopLeft, 96, -96);
 
         var sheet = content
             .AddFrame("", Screen.Width + 130, SheetHeight + 100)

@@ -11,7 +11,7 @@ public sealed partial class ShopPanel
     protected override void Build(UiRect content)
     {
         UiElement.Back.AddBackdrop();
-        content.AddIconButton("icons/back", ButtonColor.Blue, OnCloseClick).At(Anchor.TopLeft, 90, -88);
+        content.AddBackButton(OnCloseClick).At(Anchor.TopLeft, 90, -88);
         content.AddRibbon("SHOP_TITLE", 500).At(Anchor.Top, -105, -98);
 
         var shelves = content.AddColumn(14).At(0, -82);

@@ -76,7 +76,7 @@ public class ChannelPanelTests : GameTest
         foreach (var page in pages)
             Game.Run($"tap {page}\ntap MessageDialog.Close");
 
-        Game.Run("key Escape\nuntil QuitUI");
+        Game.Run("tap SkipLevel.Hide\nkey Escape\nuntil QuitUI");
         Assert.Equal(channel == "oppo", Game.CanTap("QuitUI.GengDuoJingCai"));
     }
 
@@ -102,9 +102,10 @@ public class ChannelPanelTests : GameTest
         HostSettings["otherAdverts"] = "placeholder";
         Start(level: 2).Until(() => Sight.Texts().Contains("mini_video"), "the advert");
 
-        Game.Tap("BottomPanel.OnShopClick");
-        AssertItStaysAway();
-        Game.Run("tap ShopPanel.OnCloseClick\nwait 1");
+        Game.Run("tap BottomPanel.OnShopClick\nwait 1");
+        Assert.DoesNotContain("mini_video", Sight.Texts());
+        // Escape leaves the shop as its back button does.
+        Game.Run("key Escape\nwait 1");
         Assert.Equal(["mini_video"], Sight.Texts().Intersect(["mini_video", "load_msg"]));
         Game.Tap("MainPanelUI.TapToPlay");
         AssertItStaysAway();

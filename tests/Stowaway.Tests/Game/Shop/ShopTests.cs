@@ -153,6 +153,38 @@ public class ShopTests : GameTest
         Assert.Contains("Videos left today: 4", Sight.Texts());
     }
 
+    [Theory]
+    [InlineData(Language.En)]
+    [InlineData(Language.Zh)]
+    public void The_store_names_what_each_product_holds_how_much_and_its_price_as_the_shop_has_them(Language language)
+    {
+        Start(level: 2, language: language).Run(OpenShop);
+        var costumes = (
+            GameManager.Instance.HatData.Find((int)Table.NoAdsPremium.HatType)!.NameKey,
+            GameManager.Instance.PetData.Find((int)Table.NoAdsPremium.PetType)!.NameKey
+        );
+
+        foreach (var (cell, pack) in Table.goldPackList.Index())
+            AssertNamed($"ResourcesPack.BuyPackClick {cell}", pack, Texts.Format("HOST_STORE_GOLD", pack.gold));
+        foreach (var (cell, pack) in Table.hammerPackList.Index())
+            AssertNamed($"HammerPack.BuyPackClick {cell}", pack, Texts.Format("HOST_STORE_HAMMERS", pack.gold));
+        var premium = Texts.Format("HOST_STORE_NO_ADS_PREMIUM", Table.NoAdsPremium.xGold);
+        AssertNamed("ShopPanel.NoAdsPremium", Table.NoAdsPremium, premium);
+        AssertNamed("ShopPanel.NoAdsBasic", Table.NoAds, Texts.Format("HOST_STORE_NO_ADS", Table.NoAds.xGold));
+        Game.Run($"tap ShopPanel.NoAdsBasic\npurchase accept\n{Claim}");
+        AssertNamed("ShopPanel.NoAdsPremium", Table.NoAdsPremiumSale, premium);
+        Assert.Contains(Texts.Get(costumes.Item1), premium);
+        Assert.Contains(Texts.Get(costumes.Item2), premium);
+
+        void AssertNamed(string button, IapPackageInfo pack, string contents)
+        {
+            Game.Run($"tap {button}\nuntil PurchaseDialog");
+            Assert.Contains(contents, Sight.Texts());
+            Assert.Contains(Texts.Format("HOST_STORE_PRICE", pack.defaultPrice), Sight.Texts());
+            Game.Run("purchase cancel\nwait 0.3");
+        }
+    }
+
     private static List<string> ListenForPurchases()
     {
         var ids = new List<string>();

@@ -16,15 +16,14 @@ public sealed partial class BestRewardMissingPanel
 
     protected override void Build(UiRect content)
     {
-        missing = content.AddFrame("KILLINGFREE_TIME_UP", 860, 960, Back).At(0, 60);
+        // Closing gives up the extra time for good, so it is no way out for Escape.
+        missing = content.AddFrame("KILLINGFREE_TIME_UP", 860, 960, Back, closeCancels: false).At(0, 60);
         missing.AddRays(600).At(0, 140);
         iconbestMissing = CardRecivedInfo.AddTo(missing, 320, 360).At(0, 170);
         missingName = missing.AddInk("", 50, 720, 64).At(0, -40);
         missingNote = missing.AddInk("KILLINGFREE_MISSING", 46, 720, 110).At(0, -140);
         ads = missing.AddVideoButton("", OnADS, 520, 150).At(Anchor.Bottom, 0, 165).Moving(Motion.Pulse);
         txtime = ads.Caption!;
-        // Its close, like "No thanks", gives up the extra time for good.
-        missing.GetInChildren<Button>()!.AimedOnly();
         missing.AddTextButton("KILLINGFREE_DECLINE", OnNoThank).AimedOnly().At(Anchor.Bottom, 0, -90);
 
         recivie = content.AddFrame("KILLINGFREE_RESULT", 980, 760).At(0, 40);

@@ -28,7 +28,7 @@ public sealed class RatePanel : BaseUI
             stars.Add(frame.AddImage("icons/star", 136).At(i * 138, 225 - 9 * i * i).Turned(-7 * i).Rect);
         frame.AddInk("RATE_TEXT", 46, 720, 130).At(0, 50);
         frame.AddButton("RATE_YES", ButtonColor.Green, LoveIt, 520, icon: "icons/heart").At(Anchor.Bottom, 0, 275);
-        frame.AddButton("RATE_LATER", ButtonColor.Blue, Later, 400, 116).At(Anchor.Bottom, 0, 126);
+        frame.AddButton("RATE_LATER", ButtonColor.Blue, Later, 400, 116).Cancels().At(Anchor.Bottom, 0, 126);
     }
 
     protected override void OnInAnimationStart()

@@ -71,7 +71,7 @@ public sealed class Setting : UiComponent
 
     protected override void OnAttach()
     {
-        tapReceiver = this.AddTapArea(SettingClose).Hidden();
+        tapReceiver = this.AddTapArea(SettingClose).Cancels().Hidden();
         var bar = this.AddImage("home/out_ui_kuang", 0, 152).Pivoted(Anchor.Left).At(Anchor.TopLeft, 88, -88).Hidden();
         (bar.BlocksPointer, bar.Rect.Clips, settingBarRect) = (true, true, bar.Rect);
         buttons = bar.AddRow(ButtonPitch - 112).Pivoted(Anchor.Right).At(Anchor.Right, -28, 0);

@@ -29,7 +29,7 @@ public sealed partial class LuckySpinUIPanel
         goldRewardRect.AddRays(760);
         rewardImg = goldRewardRect.AddImage("kit/card-gold", 340, 400).AddImage((Picture?)null, 250).At(0, 56);
         content.AddRibbon("SPIN_TITLE", 640).At(0, 752);
-        backBut = content.AddIconButton("icons/back", ButtonColor.Blue, CloseUIElement).At(Anchor.TopLeft, 88, -88);
+        backBut = content.AddBackButton(CloseUIElement).At(Anchor.TopLeft, 88, -88);
         LuckyBottomRect = content.AddRect("Milestones", LuckyBottom.Width, 48).At(10, -585).Add(new LuckyBottom());
 
         spinButFree = content

@@ -105,7 +105,8 @@ public sealed class DailyMissionItem : UiComponent
         canvasGroup = Rect.Add(new FadeGroup());
         this.AddInset(0, 0).Stretched();
         icon = this.AddImage("kit/porthole", 180).At(-335, 0).AddImage((Picture?)null, 118);
-        titleTxt = this.AddInk("", 46, 380, 116).Aligned(TextAlign.Left);
+        // One line, so that it never runs into the bar beneath.
+        titleTxt = this.AddInk("", 46, 380).Aligned(TextAlign.Left);
         progress = this.AddProgressBar(380, 60).At(-38, -58);
         prize = this.AddPriceTag(210).At(304, 66);
         btnCollect = this.AddButton("", ButtonColor.Grey, OnCollectClick, 240, 116).At(298, -48);

@@ -6,6 +6,7 @@ public sealed partial class SpecialOfferPanel
     private Button videoButGo = null!,
         goldButGo = null!;
     private UiRect btnBuyBarGo = null!;
+    private Label note = null!;
     private StageView view = null!;
     private UiParticles confetti = null!;
 
@@ -17,8 +18,8 @@ public sealed partial class SpecialOfferPanel
         content.AddRays(1050).At(0, 230);
         view = content.AddStageView(null, Screen.Width, 680).At(0, 210);
         content.AddRibbon("OFFER_TITLE", 800).At(0, 700);
-        content.AddLabel("OFFER_NOTE", 48, 960).At(0, 578);
-        content.AddIconButton("icons/back", ButtonColor.Blue, OnClose).At(Anchor.TopLeft, 96, -96);
+        note = content.AddLabel("OFFER_NOTE", 48, 960).At(0, 578);
+        content.AddBackButton(OnClose).At(Anchor.TopLeft, 96, -96);
         SpecialOfferItems =
         [
             .. Enumerable
@@ -33,7 +34,7 @@ public sealed partial class SpecialOfferPanel
 
         ConfirmBarGo = content.AddFrame("", 960, 330).At(0, -765).Hidden();
         ConfirmBarGo.AddInk("OFFER_CONFIRM", 46, 820).At(0, 75);
-        ConfirmBarGo.AddButton("OFFER_NO", ButtonColor.Blue, NoChoose, 360, 124).AimedOnly().At(-205, -40);
+        ConfirmBarGo.AddButton("OFFER_NO", ButtonColor.Blue, NoChoose, 360, 124).Cancels().At(-205, -40);
         ConfirmBarGo.AddButton("OFFER_YES", ButtonColor.Green, YesChoose, 360, 124).AimedOnly().At(205, -40);
         confetti = content.AddConfetti();
     }

@@ -122,10 +122,17 @@ public sealed partial class SpecialOfferPanel() : BaseUI(UiOrder.Screen, PanelEn
         goldButGo.Caption!.Text = $"{GoldBuy}";
         SetVideoInfo();
         NoChoose();
-        btnBuyBarGo.SetActive(!Player.SpecialOffer.HasBuy);
+        ShowUnlocked(Player.SpecialOffer.HasBuy);
         view.Stage = Showcase.Stage;
         Showcase.Object.SetActive(true);
         Showcase.StartAnim();
+    }
+
+    /// <summary>The words follow the offer's order: unlock it first, then pick.</summary>
+    private void ShowUnlocked(bool unlocked)
+    {
+        btnBuyBarGo.SetActive(!unlocked);
+        note.Key = unlocked ? "OFFER_PICK" : "OFFER_NOTE";
     }
 
     private void SetVideoInfo() => videoButGo.Caption!.Text = $"{Player.SpecialOffer.WatchVideoCount}/{VideosNeeded}";
@@ -142,7 +149,7 @@ public sealed partial class SpecialOfferPanel() : BaseUI(UiOrder.Screen, PanelEn
     private void SetHasBuy()
     {
         Player.SpecialOffer.SetHasBuy();
-        btnBuyBarGo.SetActive(false);
+        ShowUnlocked(true);
         SetSpecialOfferData(GameManager.Instance.specialOfferData);
         confetti.Play();
     }

@@ -52,7 +52,7 @@ public sealed partial class QuitUI : TimeStoppingPanel
         column.AddInk("QUIT_BODY", 44, 720, 130);
         var answers = column.AddRow(30);
         answers.AddButton("QUIT_AFFIRM", ButtonColor.Red, AffirmBut, 350);
-        answers.AddButton("QUIT_CANCEL", ButtonColor.Green, CancelBut, 350);
+        answers.AddButton("QUIT_CANCEL", ButtonColor.Green, CancelBut, 350).Cancels();
         var legal = column.AddRow(30);
         legal.AddButton("USER_AGREEMENT", ButtonColor.Blue, UserAgreementBut, 350, 110);
         legal.AddButton("PRIVACY_POLICY", ButtonColor.Blue, PrivacyPolicyBut, 350, 110);
@@ -74,9 +74,10 @@ public sealed partial class QuitUI : TimeStoppingPanel
         Bus.RemoveEventListener(Vessik.EventManager.PushItem, PUSHITEM);
     }
 
+    /// <summary>The back key leaves what is on top as its cancel button would; where nothing is to be left, it comes here.</summary>
     protected override void OnFrame()
     {
-        if (Input.WentDown(Key.Escape) && !Ui.stopPanel.HoldsTime)
+        if (Input.WentDown(Key.Escape) && !CancelKey.Press() && !Ui.stopPanel.HoldsTime)
             OnBackKey();
     }
 

@@ -11,6 +11,9 @@ public sealed class StopPanel : TimeStoppingPanel
         frame.AddImage("icons/imposter", 260).At(0, 130).Moving(Motion.Bob);
         frame.AddImage("particles/zzz", 110).At(170, 230).Tinted(Palette.Blue).Moving(Motion.Pulse);
         frame.AddInk("PAUSE_BODY", 44, 660, 120).At(0, -90);
-        frame.AddButton("PAUSE_RESUME", ButtonColor.Green, Resume, 500, icon: "icons/play").At(Anchor.Bottom, 0, 140);
+        frame
+            .AddButton("PAUSE_RESUME", ButtonColor.Green, Resume, 500, icon: "icons/play")
+            .Cancels()
+            .At(Anchor.Bottom, 0, 140);
     }
 }
