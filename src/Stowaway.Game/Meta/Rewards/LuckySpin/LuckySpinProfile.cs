@@ -131,6 +131,14 @@ public sealed partial class LuckySpinProfile : BaseModuleProfile
         SpinCountInDay = int.CreateSaturating((long)SpinCountInDay + count);
     }
 
+    /// <summary>Counts a spin bought with a video among the videos of the day on which the video began.</summary>
+    public void CountVideoSpin(int paidOn)
+    {
+        MoveOnToToday();
+        if (!CountedDay.HasEnded(paidOn))
+            AddSpinCount(1);
+    }
+
     public void AddTotalSpinCount(int count)
     {
         TotalSpinCount = int.CreateSaturating((long)TotalSpinCount + count);

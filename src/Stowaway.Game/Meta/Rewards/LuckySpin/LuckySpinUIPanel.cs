@@ -23,7 +23,11 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
             StartSpin(isVideoSpin: false);
     }
 
-    public void OnSpinVideoClick() => Vessik.ADManager.Instance.OpenAd(Placement.LuckySpin, OnVideoFinished);
+    public void OnSpinVideoClick()
+    {
+        var paidOn = CountedDay.Today;
+        Vessik.ADManager.Instance.OpenAd(Placement.LuckySpin, watched => OnVideoFinished(watched, paidOn));
+    }
 
     /// <summary>Turns the wheel without a prize at stake.</summary>
     public void TestSpin()
@@ -100,11 +104,11 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
         spinButVideo.SetColor(left > 0 ? ButtonColor.Yellow : ButtonColor.Grey);
     }
 
-    private void OnVideoFinished(bool watched)
+    private void OnVideoFinished(bool watched, int paidOn)
     {
         if (!watched)
             return;
-        Profile.AddSpinCount(1);
+        Profile.CountVideoSpin(paidOn);
         StartSpin(isVideoSpin: true);
         TrackingManager.TrackRewardCompleted(RewardAdsPlace.LuckySpin);
         TrackingManager.TrackEvent(LUCKY_SPIN_CLICK, "Type", "Video Spin");
