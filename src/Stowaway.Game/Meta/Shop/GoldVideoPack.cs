@@ -34,6 +34,8 @@ public sealed class GoldVideoPack : UiComponent
     // Before anything starts: the home screen hides its shop button while the count is used up.
     protected override void OnWake() => InitPack();
 
+    protected override void OnStart() => Own(EventManager.Instance.Subscribe<NewDayEvent>(_ => InitPack()));
+
     private void OnRewardComplete(bool watched, int paidOn)
     {
         if (!watched)

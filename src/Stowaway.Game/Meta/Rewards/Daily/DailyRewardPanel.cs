@@ -62,7 +62,11 @@ public sealed class DailyRewardPanel() : BaseUI(UiOrder.Screen)
         confetti = content.AddConfetti();
     }
 
-    protected override void OnStart() => StartRoutine(CheckSoon());
+    protected override void OnStart()
+    {
+        StartRoutine(CheckSoon());
+        Own(EventManager.Instance.Subscribe<NewDayEvent>(_ => OnNewDay()));
+    }
 
     protected override void OnInAnimationStart()
     {
@@ -70,6 +74,12 @@ public sealed class DailyRewardPanel() : BaseUI(UiOrder.Screen)
         SetInfo();
         Log.Error("打开签到界面");
         AllowPushItem(false);
+    }
+
+    private void OnNewDay()
+    {
+        if (IsVisible() && Profile.MoveOnToToday())
+            SetInfo();
     }
 
     private IEnumerator<Wait> CheckSoon()

@@ -48,6 +48,7 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
     {
         wheel.Finished += OnSpinFinished;
         FitToDevice();
+        Own(EventManager.Instance.Subscribe<NewDayEvent>(_ => OnNewDay()));
     }
 
     protected override void OnInAnimationStart()
@@ -65,6 +66,14 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
         SoundController.Instance.PlayOneShot(SoundType.Click);
         Profile.NextSpinCountDown.TimeUpdateCallback -= OnCoolDownUpdate;
         Profile.CooldownFinishedCallback -= SetView;
+    }
+
+    private void OnNewDay()
+    {
+        if (!IsVisible())
+            return;
+        Profile.MoveOnToToday();
+        SetView();
     }
 
     private void OnCoolDownUpdate(int current) => nextFreeCountDownTxt.Text = TimeUtils.FormatTime(current);

@@ -53,6 +53,7 @@ public sealed partial class SlotMachinePanel : BaseUI
     {
         Own(EventManager.Instance.Subscribe<SlotMachineResultEvent>(OnResult));
         Own(EventManager.Instance.Subscribe<SlotMachineStartEvent>(_ => rewardItemTypeList.Clear()));
+        Own(EventManager.Instance.Subscribe<NewDayEvent>(_ => OnNewDay()));
         Player.ShopProfile.RenewEachDay();
     }
 
@@ -75,6 +76,12 @@ public sealed partial class SlotMachinePanel : BaseUI
     protected override void OnAppQuit() => Profile.Winnings.Settle();
 
     private void OnGoldChanged(ChangeGoldEvent _) => CheckSpinButStatus();
+
+    private void OnNewDay()
+    {
+        if (IsVisible())
+            CheckSpinButStatus();
+    }
 
     private void WatchVideo()
     {
