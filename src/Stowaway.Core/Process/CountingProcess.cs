@@ -22,17 +22,25 @@ public abstract class CountingProcess(int startNumber, int endNumber) : Process
         // Sixty frames of a sixtieth add up to a hair under 1, and must still count as a second.
         if ((timer += dt) < 0.9999f)
             return;
-        Current = Math.Max(endNumber, Current - 1);
-        TimedUpdate();
-        if (Current > endNumber)
-            timer = 0;
-        else if (State != ProcessState.CANCELLED)
-            Terminate();
+        timer = 0;
+        CountTo(Current - 1);
     }
 
     public override void OnTerminate() => Current = endNumber;
 
     protected virtual void TimedUpdate() => TimeUpdateCallback?.Invoke(Current);
+
+    /// <summary>Lowers the count, and ends the process once it reaches the end.</summary>
+    protected void CountTo(int count)
+    {
+        Current = Math.Max(endNumber, count);
+        TimedUpdate();
+        if (Current <= endNumber && State != ProcessState.CANCELLED)
+            Terminate();
+    }
+
+    /// <summary>Seconds from <see cref="Current"/> to the end.</summary>
+    protected int SecondsLeft => Current - endNumber;
 
     protected void Skip(long seconds)
     {

@@ -39,6 +39,23 @@ public class ProcessTests : EngineTest
     }
 
     [Fact]
+    public void ACalendarCountDownFollowsTheClockForwardAndHoldsWhereItStoodWhenTheClockIsSetBack()
+    {
+        var countDown = Launch(new CalendarCountDown(100, 0));
+        var seen = new List<int>();
+        // Each step moves the clock, then runs a frame of a second that the calendar never saw.
+        foreach (var seconds in new[] { 0.4, 0.6, 60, -3600, 10.5, -0.2, 28.6, 0.2 })
+        {
+            Clock.StartAt(Clock.Now.AddSeconds(seconds));
+            manager.UpdateProcesses(1);
+            seen.Add(countDown.Current);
+        }
+
+        Assert.Equal([100, 99, 39, 39, 29, 29, 1, 0], seen);
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
     public void ACancelledProcessDoesNotFinishEvenOnItsLastSecond()
     {
         Launch(new CountDownProcess(1, 0)).Cancel();

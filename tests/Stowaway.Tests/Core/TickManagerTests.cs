@@ -45,7 +45,9 @@ public class TickManagerTests : EngineTest
             member.StartRoutine(Pulse());
             member.Object.MoveTo(Vector3.One, 0.3f).SetLoops(-1, LoopType.Yoyo);
         }
-        Place(new ProcessRythmer()).ProcessManager.LaunchProcess(new CountDownProcess(100));
+        var processes = Place(new ProcessRythmer()).ProcessManager;
+        processes.LaunchProcess(new CountDownProcess(100));
+        processes.LaunchProcess(new CalendarCountDown(100));
         Seconds(2);
         (ticks, steps, events) = (0, 0, 0);
 

@@ -25,10 +25,12 @@ public sealed class CraftVideos
             SetAdsDaily();
     }
 
-    public void Spend()
+    /// <param name="paidOn">The day on which the video began, whose allowance it is taken from.</param>
+    public void Spend(int paidOn)
     {
         AdsDaily();
-        Prefs.SetInt(PrefKeyParameter.CountAdsCraft, --dailyads);
+        if (!CountedDay.HasEnded(paidOn))
+            Prefs.SetInt(PrefKeyParameter.CountAdsCraft, --dailyads);
     }
 
     private void SetAdsDaily()

@@ -5,17 +5,20 @@ public sealed partial class EquipmentCanvas
     public void Craft(int indexhammer) =>
         Player.HammerProfile.OnCraft(indexhammer, () => OnCraftFaile(indexhammer), () => OnCraftComplete(indexhammer));
 
-    public void CraftVideo() =>
+    public void CraftVideo()
+    {
+        var paidOn = CountedDay.Today;
         Vessik.ADManager.Instance.OpenAd(
             Placement.WeaponCraft,
             watched =>
             {
                 if (!watched)
                     return;
-                OnCompleteCraftVideo();
+                OnCompleteCraftVideo(paidOn);
                 VideoTally.Count(Placement.WeaponCraft, "arm", attribute: "armId");
             }
         );
+    }
 
     public void HackCraft(int normal, int gold)
     {
@@ -38,9 +41,9 @@ public sealed partial class EquipmentCanvas
         txCraftGold.Text = $"{Player.HammerProfile.GetCountHammer(HammerType.HammerGold)}";
     }
 
-    private void OnCompleteCraftVideo()
+    private void OnCompleteCraftVideo(int paidOn)
     {
-        videos.Spend();
+        videos.Spend(paidOn);
         OnCraftComplete((int)HammerType.HammerNormal);
         TrackingManager.TrackRewardCompleted(RewardAdsPlace.WeaponValt);
     }

@@ -80,6 +80,7 @@ public sealed partial class EquipmentCanvas() : BaseUI(UiOrder.Screen, PanelEntr
     {
         videos.AdsDaily();
         UpdateEquipLastUnlock();
+        Own(EventManager.Instance.Subscribe<NewDayEvent>(_ => OnNewDay()));
     }
 
     protected override void OnInAnimationStart()
@@ -113,6 +114,12 @@ public sealed partial class EquipmentCanvas() : BaseUI(UiOrder.Screen, PanelEntr
     {
         if (GameManager.Instance.ShopConfigData.GetHammerPackageInfoById(e.productId) is not null)
             RefreshSelection();
+    }
+
+    private void OnNewDay()
+    {
+        if (IsVisible() && equipUI is { equip.isUnlock: false })
+            ShowHammers();
     }
 
     private void RefreshSelection()

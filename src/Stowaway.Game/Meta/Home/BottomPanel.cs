@@ -104,6 +104,14 @@ public sealed class BottomPanel() : BaseUI(UiOrder.Bars, PanelEntrance.FromBotto
         Own(EventManager.Instance.Subscribe<UnlockhatEvent>(_ => SetActiveNotiCostume(true)));
         Own(EventManager.Instance.Subscribe<UnlockSkinEvent>(_ => SetActiveNotiCostume(true)));
         Own(EventManager.Instance.Subscribe<UnlockPetEvent>(_ => SetActiveNotiCostume(true)));
+        Own(EventManager.Instance.Subscribe<NewDayEvent>(_ => OnNewDay()));
+    }
+
+    /// <summary>Brings the shop button back at midnight, on the home screen only: a level keeps its bar bare.</summary>
+    private void OnNewDay()
+    {
+        if (IsVisible() && customeGo.Object.ActiveSelf)
+            SetActiveCustome();
     }
 
     private void PushItem1()

@@ -15,7 +15,11 @@ public sealed class GoldVideoPack : UiComponent
         Refresh();
     }
 
-    public void OnWatchVideo() => Vessik.ADManager.Instance.OpenAd(Placement.FreeGold, OnRewardComplete);
+    public void OnWatchVideo()
+    {
+        var paidOn = CountedDay.Today;
+        Vessik.ADManager.Instance.OpenAd(Placement.FreeGold, watched => OnRewardComplete(watched, paidOn));
+    }
 
     protected override void OnAttach()
     {
@@ -30,16 +34,21 @@ public sealed class GoldVideoPack : UiComponent
     // Before anything starts: the home screen hides its shop button while the count is used up.
     protected override void OnWake() => InitPack();
 
-    private void OnRewardComplete(bool watched)
+    protected override void OnStart() => Own(EventManager.Instance.Subscribe<NewDayEvent>(_ => InitPack()));
+
+    private void OnRewardComplete(bool watched, int paidOn)
     {
         if (!watched)
             return;
         Player.AddGoldNoEvent(Player.ShopProfile.GetGoldReward());
         UIMainManager.Instance.PlayGoldEffect(rect);
-        // Midnight may have passed with the shop open.
+        // Midnight may have passed with the shop open, or during the video.
         Player.ShopProfile.RenewEachDay();
-        Player.ShopProfile.AddDailyCount();
-        Player.WaitForTomorrow();
+        if (!CountedDay.HasEnded(paidOn))
+        {
+            Player.ShopProfile.AddDailyCount();
+            Player.WaitForTomorrow();
+        }
         Refresh();
         TrackingManager.TrackRewardCompleted(RewardAdsPlace.ShopFreeGold);
         Log.Info("OnRewardComplete");

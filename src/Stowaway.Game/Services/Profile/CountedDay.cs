@@ -13,6 +13,12 @@ public sealed class CountedDay(string key)
 
     public static int DayOf(DateTime time) => DateOnly.FromDateTime(time).DayNumber;
 
+    /// <summary>
+    /// Whether a day is over. What was paid for on it, by a video that began before midnight, counts for that day and
+    /// takes nothing from today's allowance. A clock set back during the video ends no day.
+    /// </summary>
+    public static bool HasEnded(int day) => Today > day;
+
     /// <param name="before">What a save from before this key counted.</param>
     public void Load(int before) => day = Prefs.GetInt(key, before);
 

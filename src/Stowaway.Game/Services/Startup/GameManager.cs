@@ -16,6 +16,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public PlayerProfile PlayerProfile { get; private set; } = null!;
     public ProcessManager ProcessManager { get; } = new();
+    public DayWatch DayWatch { get; } = new();
     public EffectController EffectManager { get; } = new();
 
     public void NextLevel()
@@ -53,7 +54,11 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnStart() => Own(EventManager.Instance.Subscribe<AdsStartEvent>(TrackAdvert));
 
-    protected override void OnFrame() => ProcessManager.UpdateProcesses(Time.Delta);
+    protected override void OnFrame()
+    {
+        ProcessManager.UpdateProcesses(Time.Delta);
+        DayWatch.Look();
+    }
 
     protected override void OnAppPause(bool paused)
     {

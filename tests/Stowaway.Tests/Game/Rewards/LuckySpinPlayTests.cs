@@ -75,6 +75,22 @@ public sealed class LuckySpinPlayTests : RewardPlayTest
         Assert.InRange(Spins.NextSpinCountDown.Current, 299, 300);
     }
 
+    [Fact]
+    public void AClockPutForwardOvernightWithThePanelOpenGivesTheFreeSpinBackAtOnce()
+    {
+        GameSettings["firstSpinResult"] = $"{GoldSlot}";
+        var evening = Monday.Date.AddHours(23).AddMinutes(40);
+        Start(Level, gold: 0, now: evening).Run($"{Open}\ntap {Free}");
+        AssertGold(SlotGold);
+        Assert.False(Game.CanTap(Free));
+
+        Clock.StartAt(evening.AddHours(9).AddMinutes(20));
+        Game.Wait(0.1);
+        Assert.True(Game.CanTap(Free));
+        Game.Tap(Free);
+        Assert.InRange(Spins.NextSpinCountDown.Current, 299, 300);
+    }
+
     [Theory]
     [InlineData("desktop")]
     [InlineData("android")]

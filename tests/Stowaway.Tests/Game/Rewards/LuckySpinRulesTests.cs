@@ -93,6 +93,27 @@ public sealed class LuckySpinRulesTests : RewardRulesTest
         Assert.InRange(SecondsLeft, nextWait, nextWait + 1);
     }
 
+    [Theory]
+    [InlineData(-1200, 9 * 3600 + 1200, 0, 900)] // a night's sleep: the free spin is back, and so is the first wait
+    [InlineData(-7200, 120, 900 - 120, 1800)] // a clock put forward shortens the wait at once
+    [InlineData(-7200, -3600, 900, 1800)] // a clock set back neither lengthens the wait nor stops it
+    [InlineData(-600, -3600, 600, 1800)] // nor, ending the wait at midnight no more, starts the day's count again
+    public void TheCoolDownFollowsAClockThatJumpsWhileTheGameRuns(int spunAt, int jump, int left, int nextWait)
+    {
+        Clock.StartAt(midnight.AddSeconds(spunAt));
+        Begin();
+        Manager.SpinData.nextFreeSpinTimeList = [900, 1800];
+        Spins.Spin();
+
+        Clock.StartAt(Clock.Now.AddSeconds(jump));
+        Seconds(0.1);
+        Assert.InRange(SecondsLeft, left - 1, left);
+        Seconds(left + 0.5);
+        Assert.Equal(LuckySpinState.FreeSpin, Spins.SpinState);
+        Spins.Spin();
+        Assert.InRange(SecondsLeft, nextWait - 1, nextWait);
+    }
+
     [Fact]
     public void AWonCostumeGivesWayToItsReplacementForGood()
     {

@@ -62,7 +62,11 @@ public sealed class DailyRewardPanel() : BaseUI(UiOrder.Screen)
         confetti = content.AddConfetti();
     }
 
-    protected override void OnStart() => StartRoutine(CheckSoon());
+    protected override void OnStart()
+    {
+        StartRoutine(CheckSoon());
+        Own(EventManager.Instance.Subscribe<NewDayEvent>(_ => OnNewDay()));
+    }
 
     /// <summary>A costume on offer may be won while the panel is up, or under another: then the gifts are chosen again.</summary>
     protected override void OnFrame()
@@ -77,6 +81,12 @@ public sealed class DailyRewardPanel() : BaseUI(UiOrder.Screen)
         SetInfo();
         Log.Error("打开签到界面");
         AllowPushItem(false);
+    }
+
+    private void OnNewDay()
+    {
+        if (IsVisible() && Profile.MoveOnToToday())
+            SetInfo();
     }
 
     private IEnumerator<Wait> CheckSoon()

@@ -23,7 +23,7 @@ public sealed partial class LuckySpinProfile : BaseModuleProfile
 
     public event OnCoolDownFinised? CooldownFinishedCallback;
 
-    public CountDownProcess NextSpinCountDown { get; } = new();
+    public CalendarCountDown NextSpinCountDown { get; } = new();
     public LuckySpinState SpinState { get; private set; }
 
     /// <summary>Whether the panel has ever opened by itself.</summary>
@@ -131,6 +131,14 @@ public sealed partial class LuckySpinProfile : BaseModuleProfile
         SpinCountInDay = int.CreateSaturating((long)SpinCountInDay + count);
     }
 
+    /// <summary>Counts a spin bought with a video among the videos of the day on which the video began.</summary>
+    public void CountVideoSpin(int paidOn)
+    {
+        MoveOnToToday();
+        if (!CountedDay.HasEnded(paidOn))
+            AddSpinCount(1);
+    }
+
     public void AddTotalSpinCount(int count)
     {
         TotalSpinCount = int.CreateSaturating((long)TotalSpinCount + count);
@@ -147,9 +155,10 @@ public sealed partial class LuckySpinProfile : BaseModuleProfile
 
     private void OnCoolDownFinished()
     {
-        if (isNextDay)
-            (isNextDay, spinCount) = (false, 0);
-        // A wait that ended at midnight gives the videos back too, for a panel that is open to show.
+        // A wait that ended at midnight starts the day's count of free spins again, and gives the videos back, for a
+        // panel that is open to show. The calendar says whether it did: under a clock set back meanwhile the wait ended
+        // before midnight, and the day goes on with its count.
+        isNextDay = false;
         MoveOnToToday();
         SpinState = LuckySpinState.FreeSpin;
         CooldownFinishedCallback?.Invoke();

@@ -23,7 +23,11 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
             StartSpin(isVideoSpin: false);
     }
 
-    public void OnSpinVideoClick() => Vessik.ADManager.Instance.OpenAd(Placement.LuckySpin, OnVideoFinished);
+    public void OnSpinVideoClick()
+    {
+        var paidOn = CountedDay.Today;
+        Vessik.ADManager.Instance.OpenAd(Placement.LuckySpin, watched => OnVideoFinished(watched, paidOn));
+    }
 
     /// <summary>Turns the wheel without a prize at stake.</summary>
     public void TestSpin()
@@ -44,6 +48,7 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
     {
         wheel.Finished += OnSpinFinished;
         FitToDevice();
+        Own(EventManager.Instance.Subscribe<NewDayEvent>(_ => OnNewDay()));
     }
 
     protected override void OnInAnimationStart()
@@ -61,6 +66,14 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
         SoundController.Instance.PlayOneShot(SoundType.Click);
         Profile.NextSpinCountDown.TimeUpdateCallback -= OnCoolDownUpdate;
         Profile.CooldownFinishedCallback -= SetView;
+    }
+
+    private void OnNewDay()
+    {
+        if (!IsVisible())
+            return;
+        Profile.MoveOnToToday();
+        SetView();
     }
 
     private void OnCoolDownUpdate(int current) => nextFreeCountDownTxt.Text = TimeUtils.FormatTime(current);
@@ -100,11 +113,11 @@ public sealed partial class LuckySpinUIPanel() : BaseUI(UiOrder.Screen)
         spinButVideo.SetColor(left > 0 ? ButtonColor.Yellow : ButtonColor.Grey);
     }
 
-    private void OnVideoFinished(bool watched)
+    private void OnVideoFinished(bool watched, int paidOn)
     {
         if (!watched)
             return;
-        Profile.AddSpinCount(1);
+        Profile.CountVideoSpin(paidOn);
         StartSpin(isVideoSpin: true);
         TrackingManager.TrackRewardCompleted(RewardAdsPlace.LuckySpin);
         TrackingManager.TrackEvent(LUCKY_SPIN_CLICK, "Type", "Video Spin");

@@ -68,6 +68,18 @@ public sealed class SlotMachineProfile(PlayerProfile playerProfile) : IProfile
         freeSpinInDay = Sum(freeSpinInDay, 1);
     }
 
+    /// <summary>Counts a spin as the kind that paid for it, among the spins of the day on which it was paid for.</summary>
+    public void CountSpin(SlotMachineButState payment, int paidOn)
+    {
+        AddTotalSpinCount();
+        MoveOnToToday();
+        if (CountedDay.HasEnded(paidOn))
+            return;
+        AddFreeSpin();
+        if (payment == SlotMachineButState.Video)
+            AddCountSpinInDay();
+    }
+
     public void AddTotalSpinCount() => totalSpinCount = Sum(totalSpinCount, 1);
 
     public void AddCountSpinInDay()

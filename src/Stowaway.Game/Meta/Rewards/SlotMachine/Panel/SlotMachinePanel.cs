@@ -25,7 +25,7 @@ public sealed partial class SlotMachinePanel : BaseUI
         else if (slotMachineButState == SlotMachineButState.Gold && Player.Gold < Table.goldSpin)
             TextFly.Over(textFlyRect).SetInfo("NOT_ENOUGHT_GOLD_TEXT", 33);
         else
-            Spin(slotMachineButState);
+            Spin(slotMachineButState, CountedDay.Today);
     }
 
     public void OnRewardClick() => UIMainManager.Instance.slotMachineRewardListPanel.Show();
@@ -53,6 +53,7 @@ public sealed partial class SlotMachinePanel : BaseUI
     {
         Own(EventManager.Instance.Subscribe<SlotMachineResultEvent>(OnResult));
         Own(EventManager.Instance.Subscribe<SlotMachineStartEvent>(_ => rewardItemTypeList.Clear()));
+        Own(EventManager.Instance.Subscribe<NewDayEvent>(_ => OnNewDay()));
         Player.ShopProfile.RenewEachDay();
     }
 
@@ -76,28 +77,34 @@ public sealed partial class SlotMachinePanel : BaseUI
 
     private void OnGoldChanged(ChangeGoldEvent _) => CheckSpinButStatus();
 
-    private void WatchVideo() =>
+    private void OnNewDay()
+    {
+        if (IsVisible())
+            CheckSpinButStatus();
+    }
+
+    private void WatchVideo()
+    {
+        var paidOn = CountedDay.Today;
         Vessik.ADManager.Instance.OpenAd(
             Placement.ExtraSlotSpin,
             watched =>
             {
                 if (!watched)
                     return;
-                Spin(SlotMachineButState.Video);
+                Spin(SlotMachineButState.Video, paidOn);
                 TrackingManager.TrackRewardCompleted(RewardAdsPlace.SlotMachine);
                 VideoTally.Count(VideoSpinsKey, VideoSpinsKey);
             }
         );
+    }
 
-    private void Spin(SlotMachineButState payment)
+    private void Spin(SlotMachineButState payment, int paidOn)
     {
         SetRunning(true);
         rewardItemTypeList.Clear();
-        Profile.AddFreeSpin();
-        Profile.AddTotalSpinCount();
-        if (payment == SlotMachineButState.Video)
-            Profile.AddCountSpinInDay();
-        else if (payment == SlotMachineButState.Gold)
+        Profile.CountSpin(payment, paidOn);
+        if (payment == SlotMachineButState.Gold)
             Player.AddGold(-Table.goldSpin);
 
         // Drawn as it is paid for, so that no save holds the one without the other.
