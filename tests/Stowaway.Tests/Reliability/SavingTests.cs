@@ -81,7 +81,7 @@ public class SavingTests : GameTest
 
         Game.Advance(2);
 
-        Assert.Equal((1, false), shown());
+        Assert.Equal((1, false), (shown().Times, shown().Showing));
         Assert.False(OnDisk().Has("game_lvl"));
         if (linkTo is null)
             Directory.Delete(obstacle);
@@ -113,23 +113,45 @@ public class SavingTests : GameTest
         Game.Wait(8);
 
         Assert.Equal((12, 5000, true), (Profile.GameLevel, Profile.Gold, Profile.NoAdsPremiumProfile.IsNoAds));
-        Assert.Equal((1, false), shown());
+        Assert.Equal((1, false), (shown().Times, shown().Showing));
         Assert.Equal(damage, File.ReadAllBytes(save + ".damaged"));
         Restart().Wait(1);
         Assert.Equal((12, 5000, true), (Profile.GameLevel, Profile.Gold, Profile.NoAdsPremiumProfile.IsNoAds));
         Assert.Equal(0, CountShown("SAVE_DAMAGED_READ")().Times);
     }
 
-    /// <summary>Counts the times that a text comes on the screen from now on.</summary>
-    private Func<(int Times, bool Showing)> CountShown(string key)
+    [Fact]
+    public void A_damaged_save_that_cannot_be_set_aside_is_told_and_then_why()
     {
-        var (times, showing) = (0, false);
-        Game.EachFrame = () =>
+        Start(level: 12, gold: 5000).Wait(2);
+        Game.Quit();
+        var save = Path.Combine(Folder, "prefs.json");
+        File.WriteAllText(save, File.ReadAllText(save)[..300]);
+        File.Delete(save + ".bak");
+        Directory.CreateDirectory(save + ".tmp");
+
+        Restart();
+        var (damage, failure) = (CountShown("SAVE_DAMAGED_READ"), CountShown("SAVE_FAILED_IN_THE_WAY"));
+        Game.Wait(15);
+
+        // Told one after the other, each long enough to be read.
+        Assert.Equal((1, 1), (damage().Times, failure().Times));
+        Assert.InRange(damage().Seconds, 4, 10);
+        Assert.InRange(failure().Seconds, 4, 10);
+        Assert.Equal(5000, Profile.Gold);
+    }
+
+    /// <summary>Counts the times that a text comes on the screen from now on, and how long it is there.</summary>
+    private Func<(int Times, bool Showing, double Seconds)> CountShown(string key)
+    {
+        var (times, showing, seconds) = (0, false, 0.0);
+        Game.EachFrame += () =>
         {
             var isShowing = Sight.Texts().Contains(Texts.Get(key));
             times += isShowing && !showing ? 1 : 0;
+            seconds += isShowing ? Time.UnscaledDelta : 0;
             showing = isShowing;
         };
-        return () => (times, showing);
+        return () => (times, showing, seconds);
     }
 }
