@@ -7,6 +7,9 @@ public interface IDisk
     byte[]? Read(string path);
     bool Exists(string path);
 
+    /// <summary>Whether a folder stands at that path.</summary>
+    bool IsFolder(string path);
+
     /// <summary>Writes the file and waits until it is on the disk.</summary>
     void WriteSynced(string path, byte[] bytes);
 

@@ -5,57 +5,80 @@ namespace Stowaway.Engine;
 /// <summary>One value of the store: a text, or else an integer.</summary>
 internal readonly record struct Preference(int Number, string? Text);
 
-/// <summary>A flat JSON object on disk with its backup. After a failure at any step it reopens wholly old or new.</summary>
+/// <summary>
+/// A flat JSON object on disk with its backup. After a failure at any step it reopens wholly old or new, and a file
+/// that could not be read whole is kept aside before anything writes over it.
+/// </summary>
 /// <param name="kinds">Keys that a whole file holds, by the kind of their values. Without them every key counts.</param>
 internal sealed class PreferenceFile(string path, IDisk disk, IReadOnlyDictionary<string, PreferenceKind>? kinds)
 {
-    private bool holdsDamage;
+    /// <summary>The file under the store's own name is to be kept aside, and must never become the backup.</summary>
+    private bool damaged;
+    private bool backupDamaged;
+
+    public SaveRecovery Recovery { get; private set; }
 
     private string Backup => path + ".bak";
-
-    public static bool IsDiskFailure(Exception e) => e is IOException or UnauthorizedAccessException;
+    private string Temporary => path + ".tmp";
 
     /// <summary>
-    /// A file that is not whole gives way to a backup that is, and is set aside. Without such a backup a file that
-    /// parses is read as it is, each value of the wrong kind reading as missing, since nothing better is to be had; if
-    /// it holds such a value it is still set aside, at the first save, so that a start cut short loses none of it.
+    /// A file that is not whole gives way to a backup that is. Otherwise whichever of the two reads further is loaded,
+    /// the file on a tie, since it is the newer: a value of the wrong kind reads as missing, and of a file cut short
+    /// every whole value before the damage is read. Whatever is damaged is kept aside at the first save.
     /// </summary>
     public Dictionary<string, Preference> Load()
     {
-        var (values, whole, wrongKinds) = TryRead(path);
-        if (whole)
-            return values!;
-        var (backup, backupWhole, _) = TryRead(Backup);
-        if (values is not null && !backupWhole)
+        var (current, backup) = (Read(path), Read(Backup));
+        backupDamaged = backup.Damaged;
+        if (current.Whole)
+            return current.Values;
+        var fromBackup = backup.Whole || backup.Readable > current.Readable;
+        var loaded = fromBackup ? backup : current;
+        damaged = current.Exists && (fromBackup || current.Damaged);
+        if (damaged || backupDamaged)
         {
-            holdsDamage = wrongKinds;
-            if (wrongKinds)
-                Log.Always(
-                    LogLevel.Warning,
-                    $"{path} holds values of the wrong kind or too long to keep, which read as missing."
-                );
-            return values;
+            Recovery =
+                fromBackup && backup.Whole ? SaveRecovery.LastGoodCopy
+                : loaded.Readable > 0 ? SaveRecovery.WhatCouldBeRead
+                : SaveRecovery.NewGame;
+            Log.Always(
+                LogLevel.Warning,
+                $"{path} could not be read whole; loaded {(fromBackup ? "its backup" : "it")}: {Recovery}."
+            );
         }
-        holdsDamage = disk.Exists(path);
-        try
-        {
-            SetDamageAside();
-        }
-        catch (Exception e) when (IsDiskFailure(e))
-        {
-            Log.Always(LogLevel.Warning, $"The damaged {path} could not be set aside yet: {e.Message}");
-        }
-        return backup ?? [];
+        return loaded.Values;
     }
 
     public void Save(KeyValuePair<string, Preference>[] values)
     {
-        SetDamageAside();
-        var temporary = path + ".tmp";
-        disk.WriteSynced(temporary, Serialise(values));
-        if (disk.Exists(path))
+        if (damaged)
+            KeepDamageAside();
+        disk.WriteSynced(Temporary, Serialise(values));
+        if (!damaged && disk.Exists(path))
+        {
+            if (backupDamaged && disk.Exists(Backup))
+                MoveAside(Backup);
+            backupDamaged = false;
             disk.Rename(path, Backup);
-        disk.Rename(temporary, path);
+        }
+        disk.Rename(Temporary, path);
+        damaged = false;
+    }
+
+    /// <summary>Why the save failed. A folder or file in the way may well be refused as if for want of permission.</summary>
+    public SaveFailure CauseOf(Exception e) =>
+        new[] { path, Temporary, Backup }.Any(disk.IsFolder) || FoldersAbove(path).Any(disk.Exists)
+            ? SaveFailure.InTheWay
+            : DiskErrors.CauseOf(e);
+
+    private static IEnumerable<string> FoldersAbove(string file)
+    {
+        for (
+            var folder = Path.GetDirectoryName(file);
+            !string.IsNullOrEmpty(folder);
+            folder = Path.GetDirectoryName(folder)
+        )
+            yield return folder;
     }
 
     private static byte[] Serialise(KeyValuePair<string, Preference>[] values)
@@ -76,68 +99,71 @@ internal sealed class PreferenceFile(string path, IDisk disk, IReadOnlyDictionar
         return bytes.ToArray();
     }
 
-    private void SetDamageAside()
+    /// <summary>
+    /// A copy, so that the file stays where it is until the new save takes its place: what was read of it is then
+    /// never in memory alone. A file that could not be read is moved aside, since nothing of it was loaded.
+    /// </summary>
+    private void KeepDamageAside()
     {
-        if (!holdsDamage)
+        byte[]? bytes;
+        try
+        {
+            bytes = disk.Read(path);
+        }
+        catch (Exception e) when (DiskErrors.IsDiskFailure(e))
+        {
+            MoveAside(path);
             return;
-        var aside = path + ".damaged";
-        for (var n = 2; disk.Exists(aside); n++)
-            aside = $"{path}.damaged{n}";
-        disk.Rename(path, aside);
-        holdsDamage = false;
+        }
+        if (bytes is null || AsideName(path, bytes) is not { } aside)
+            return;
+        disk.WriteSynced(Temporary, bytes);
+        disk.Rename(Temporary, aside);
         Log.Always(LogLevel.Warning, $"{path} could not be read whole and was kept as {aside}.");
     }
 
-    /// <returns>
-    /// Null values for a file that is missing or does not parse. It is whole when it holds one of the named keys and no
-    /// wrong kinds: under each named key a value of its kind; with no names, only values that the store keeps. Other
-    /// keys, perhaps from a later version, do not count.
-    /// </returns>
-    private (Dictionary<string, Preference>? Values, bool Whole, bool WrongKinds) TryRead(string file)
+    private void MoveAside(string file)
+    {
+        var aside = AsideName(file, bytes: null)!;
+        disk.Rename(file, aside);
+        Log.Always(LogLevel.Warning, $"{file} could not be read whole and was kept as {aside}.");
+    }
+
+    /// <returns>The first free name, never an earlier one's; null when one of them holds the same bytes already.</returns>
+    private string? AsideName(string file, byte[]? bytes)
+    {
+        var aside = file + ".damaged";
+        for (var n = 2; disk.Exists(aside) || disk.IsFolder(aside); n++)
+        {
+            if (bytes is not null && ReadQuietly(aside) is { } kept && kept.AsSpan().SequenceEqual(bytes))
+                return null;
+            aside = $"{file}.damaged{n}";
+        }
+        return aside;
+    }
+
+    private PreferenceReading Read(string file)
     {
         try
         {
-            if (disk.Read(file) is not { } bytes)
-                return (null, false, false);
-            // Editors on Windows put a byte-order mark in front of a file that is otherwise whole.
-            using var json = JsonDocument.Parse(bytes.AsMemory(bytes is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0));
-            var values = new Dictionary<string, Preference>();
-            var (wrongKinds, holdsNamed) = (false, false);
-            foreach (var entry in json.RootElement.EnumerateObject())
-            {
-                Preference? value = entry.Value.ValueKind switch
-                {
-                    JsonValueKind.String => new(0, entry.Value.GetString()),
-                    JsonValueKind.Number when entry.Value.TryGetInt32(out var number) => new(number, null),
-                    _ => null,
-                };
-                // A text that the writer would refuse would make every later save fail, so it is damage too.
-                if (!IsWritable(entry.Name) || value is { Text: { } text } && !IsWritable(text))
-                {
-                    wrongKinds = true;
-                    continue;
-                }
-                if (value is { } kept)
-                    values[entry.Name] = kept;
-                if (kinds is null)
-                    wrongKinds |= value is null;
-                else if (kinds.TryGetValue(entry.Name, out var kind))
-                {
-                    holdsNamed = true;
-                    wrongKinds |= value is not { } held || Kind(held) != kind;
-                }
-            }
-            return (values, !wrongKinds && (kinds is null || holdsNamed), wrongKinds);
+            return disk.Read(file) is { } bytes ? PreferenceReading.Of(bytes, kinds) : PreferenceReading.Missing(kinds);
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException || IsDiskFailure(e))
+        catch (Exception e) when (DiskErrors.IsDiskFailure(e))
         {
-            return (null, false, false);
+            Log.Always(LogLevel.Warning, $"{file} could not be read: {e.Message}");
+            return PreferenceReading.Unreadable(kinds);
         }
     }
 
-    /// <summary>Whether the JSON writer takes a text this long: it refuses more than a sixth of a billion characters.</summary>
-    private static bool IsWritable(string text) => text.Length <= 1_000_000_000 / 6;
-
-    private static PreferenceKind Kind(Preference value) =>
-        value.Text is null ? PreferenceKind.Number : PreferenceKind.Text;
+    private byte[]? ReadQuietly(string file)
+    {
+        try
+        {
+            return disk.Read(file);
+        }
+        catch (Exception e) when (DiskErrors.IsDiskFailure(e))
+        {
+            return null;
+        }
+    }
 }

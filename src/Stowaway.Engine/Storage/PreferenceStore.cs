@@ -6,7 +6,7 @@ public sealed class PreferenceStore
     private readonly PreferenceFile? file;
     private readonly bool inBackground;
     private readonly Dictionary<string, Preference> values;
-    private Task<bool>? writing;
+    private Task<SaveFailure?>? writing;
     private bool flushWanted;
     private bool failureTold;
 
@@ -30,8 +30,11 @@ public sealed class PreferenceStore
         values = file.Load();
     }
 
-    /// <summary>Raised for the first failed write only. Every later flush tries again.</summary>
-    public event Action? WriteFailed;
+    /// <summary>Raised for the first failed write only, with its cause. Every later flush tries again.</summary>
+    public event Action<SaveFailure>? WriteFailed;
+
+    /// <summary>What was loaded, if the file could not be read whole. It is kept aside at the first save.</summary>
+    public SaveRecovery Recovery => file?.Recovery ?? SaveRecovery.None;
 
     public bool HasUnsavedChanges { get; private set; }
     public IEnumerable<string> Keys => values.Keys;
@@ -88,29 +91,31 @@ public sealed class PreferenceStore
             Conclude(TryWrite(snapshot));
     }
 
-    private bool TryWrite(KeyValuePair<string, Preference>[] snapshot)
+    /// <returns>Null once written.</returns>
+    private SaveFailure? TryWrite(KeyValuePair<string, Preference>[] snapshot)
     {
         try
         {
             file?.Save(snapshot);
-            return true;
+            return null;
         }
         catch (Exception e)
         {
             // Whatever stops a save, a full disk or a value too long to write again, the game plays on and tries later.
+            var cause = file!.CauseOf(e);
             if (!failureTold)
-                Log.Always(LogLevel.Error, $"Saving failed: {e.Message}");
-            return false;
+                Log.Always(LogLevel.Error, $"Saving failed ({cause}): {e.Message}");
+            return cause;
         }
     }
 
-    private void Conclude(bool written)
+    private void Conclude(SaveFailure? failure)
     {
-        HasUnsavedChanges |= !written;
-        if (written || failureTold)
+        HasUnsavedChanges |= failure is not null;
+        if (failure is not { } cause || failureTold)
             return;
         failureTold = true;
-        WriteFailed?.Invoke();
+        WriteFailed?.Invoke(cause);
     }
 
     private void Set(string key, Preference value)

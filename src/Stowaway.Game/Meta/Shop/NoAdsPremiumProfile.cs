@@ -37,12 +37,36 @@ public sealed class NoAdsPremiumProfile(PlayerProfile player) : IProfile
         Vessik.ADManager.Instance.CloseUnrewardedAds();
     }
 
+    /// <summary>
+    /// Hands back what the store holds as bought and this profile lacks, as after a damaged save, the way a restore of
+    /// purchases does. The store holds only lasting purchases, so nothing that is used up is granted twice.
+    /// </summary>
+    public void RestoreOwned(IPurchaseService store)
+    {
+        if (OwnsPremium(store) && LacksPremium())
+            SetValueBuyNoAdsPremiumPack();
+        if (store.IsOwned(ProductName.BasicNoAds) && !IsNoAds)
+            SetValueNoAdsBasicPack();
+    }
+
+    public static bool OwnsPremium(IPurchaseService store) =>
+        store.IsOwned(ProductName.PremiumNoAds) || store.IsOwned(ProductName.PremiumNoAdsSale);
+
     public void Save()
     {
         Prefs.SetInt(PrefKeyParameter.SkinType, (int)SkinType);
         Prefs.SetInt(PrefKeyParameter.HatType, (int)HatType);
         Prefs.SetFlag(PrefKeyParameter.GoldX3, GoldX3);
         Prefs.SetFlag(PrefKeyParameter.IsNoAds, IsNoAds);
+    }
+
+    private bool LacksPremium()
+    {
+        var pack = Shop.NoAdsPremium;
+        return !IsPremium
+            || pack.HatType != HatType.None && !player.HatProfile.Records[(int)pack.HatType].IsUnlock
+            || pack.Skintype != SkinType.None && !player.SkinProfile.Records[(int)pack.Skintype].IsUnlock
+            || pack.PetType != PetType.None && !player.PetProfile.Records[(int)pack.PetType].IsUnlock;
     }
 
     public void Load()

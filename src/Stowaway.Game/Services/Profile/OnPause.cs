@@ -3,7 +3,9 @@ namespace Stowaway.Game;
 /// <summary>The autosave: every second of game time, and whenever the game is paused or closed.</summary>
 public sealed class OnPause : Component
 {
+    private const float NoticeHold = 5;
     private static readonly TimeSpan longestUnsaved = TimeSpan.FromSeconds(1.2);
+    private readonly Queue<string> notices = new();
     private DateTime savedAt = Clock.Now;
 
     /// <summary>Last of all, so that what others settle on hearing of a pause or the end is saved too.</summary>
@@ -17,7 +19,9 @@ public sealed class OnPause : Component
 
     protected override void OnStart()
     {
-        Prefs.Store.WriteFailed += () => StartRoutine(TellOfFailure());
+        Prefs.Store.WriteFailed += cause => Tell(FailureText(cause));
+        if (RecoveryText(Prefs.Store.Recovery) is { } recovery)
+            Tell(recovery);
         Every(0, 1, SetSave);
     }
 
@@ -38,10 +42,41 @@ public sealed class OnPause : Component
 
     protected override void OnAppQuit() => SetSave();
 
-    /// <summary>Waits for the splash to go, and holds the toast up long enough to be read: it is told only once.</summary>
-    private static IEnumerator<Wait> TellOfFailure()
+    private static string FailureText(SaveFailure cause) =>
+        cause switch
+        {
+            SaveFailure.NoSpace => "SAVE_FAILED_NO_SPACE",
+            SaveFailure.NoPermission => "SAVE_FAILED_NO_PERMISSION",
+            SaveFailure.InTheWay => "SAVE_FAILED_IN_THE_WAY",
+            _ => "SAVE_FAILED",
+        };
+
+    private static string? RecoveryText(SaveRecovery recovery) =>
+        recovery switch
+        {
+            SaveRecovery.LastGoodCopy => "SAVE_DAMAGED_LAST_GOOD",
+            SaveRecovery.WhatCouldBeRead => "SAVE_DAMAGED_READ",
+            SaveRecovery.NewGame => "SAVE_DAMAGED_NEW_GAME",
+            _ => null,
+        };
+
+    /// <summary>Each once, after the splash, one after the other and held up long enough to be read.</summary>
+    private void Tell(string key)
+    {
+        notices.Enqueue(key);
+        if (notices.Count == 1)
+            StartRoutine(TellInTurn());
+    }
+
+    private IEnumerator<Wait> TellInTurn()
     {
         yield return Wait.Until(() => World.Find<SplashScene>() is null);
-        HintPanel.Instance?.Show("SAVE_FAILED", holdTime: 4);
+        while (notices.TryPeek(out var key))
+        {
+            HintPanel.Instance?.Show(key, NoticeHold);
+            // The toast takes a second to come in and half of one to go.
+            yield return Wait.Seconds(NoticeHold + 1.5f, TimeMode.Unscaled);
+            notices.Dequeue();
+        }
     }
 }

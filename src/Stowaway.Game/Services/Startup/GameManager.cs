@@ -40,6 +40,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         GetDataByRemoteConfig();
         PlayerProfile = new PlayerProfile();
         PlayerProfile.Load();
+        if (Device.Find<IPurchaseService>() is { } store)
+            PlayerProfile.NoAdsPremiumProfile.RestoreOwned(store);
         PlayerProfile.SlotMachineProfile.Winnings.Settle();
         PlayerProfile.LuckySpinProfile.GrantPendingPrize();
         if (Device.Platform is PlatformKind.Android or PlatformKind.IPhone)

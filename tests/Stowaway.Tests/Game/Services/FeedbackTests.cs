@@ -104,6 +104,6 @@ public class FeedbackTests : HomeTest
         Profile.AddGold(1);
         Game.Wait(2);
 
-        Assert.Contains(Texts.Get("SAVE_FAILED"), Sight.Texts());
+        Assert.Contains(Texts.Get("SAVE_FAILED_IN_THE_WAY"), Sight.Texts());
     }
 }

@@ -76,8 +76,10 @@ public class ShopTests : GameTest
         foreach (var save in Directory.GetFiles(Folder, "prefs.*"))
             File.Delete(save);
 
+        // A new start hands it back, and restoring again grants nothing more.
         Restart().Run("tap MainPanelUI.OnClickSetting\ntap Setting.MoreClick");
-        Assert.False(Profile.NoAdsPremiumProfile.IsNoAds);
+        Assert.Equal(multiplier, Profile.NoAdsPremiumProfile.GoldMultiplier);
+        Assert.Equal(multiplier == 3, Profile.PetProfile.GetUnlock(Table.NoAdsPremium.PetType));
         Game.Tap("SettingPanel.OnRestorePurchaseClick");
 
         Assert.Equal(multiplier, Profile.NoAdsPremiumProfile.GoldMultiplier);

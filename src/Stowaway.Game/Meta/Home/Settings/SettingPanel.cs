@@ -115,7 +115,7 @@ public sealed class SettingPanel : BaseUI
     {
         EndRestore("Restore Purchase success!");
         var (shop, purchases) = (GameManager.Instance.ShopConfigData, Player.NoAdsPremiumProfile);
-        if (Store.IsOwned(ProductName.PremiumNoAds) || Store.IsOwned(ProductName.PremiumNoAdsSale))
+        if (NoAdsPremiumProfile.OwnsPremium(Store))
             Regrant(purchases.SetValueBuyNoAdsPremiumPack, shop.NoAdsPremium);
         if (Store.IsOwned(ProductName.BasicNoAds))
             Regrant(purchases.SetValueNoAdsBasicPack, shop.NoAds);

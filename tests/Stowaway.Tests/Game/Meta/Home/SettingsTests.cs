@@ -51,8 +51,9 @@ public class SettingsTests : HomeTest
         Game.Wait(2);
         foreach (var file in Directory.GetFiles(Folder, "prefs.json*"))
             File.Delete(file);
+        // A new start hands back what the store holds as bought, and the button does so again.
         Restart();
-        Assert.False(Profile.NoAdsPremiumProfile.IsNoAds);
+        Assert.True(Profile.NoAdsPremiumProfile.IsNoAds);
 
         Game.Run("tap MainPanelUI.OnClickSetting\ntap Setting.MoreClick\ntap SettingPanel.OnRestorePurchaseClick");
         Game.Wait(0.5);
