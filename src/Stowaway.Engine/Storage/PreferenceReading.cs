@@ -12,6 +12,9 @@ internal sealed class PreferenceReading
     private bool complete;
     private bool holdsNamed;
 
+    /// <summary>Under a named key a value of another kind; with no names, any value that the store does not keep.</summary>
+    private bool wrongKinds;
+
     private PreferenceReading(IReadOnlyDictionary<string, PreferenceKind>? kinds) => this.kinds = kinds;
 
     public bool Exists { get; private init; }
@@ -20,7 +23,7 @@ internal sealed class PreferenceReading
     public Dictionary<string, Preference> Values { get; } = [];
 
     /// <summary>Cut short, damaged part way, or holding something of the wrong kind.</summary>
-    public bool Damaged => Exists && (!complete || WrongKinds);
+    public bool Damaged => Exists && (!complete || wrongKinds);
 
     /// <summary>
     /// Undamaged and holding one of the named keys; with no names, undamaged. Other keys, perhaps from a later
@@ -31,9 +34,6 @@ internal sealed class PreferenceReading
     /// <summary>How many values read as something.</summary>
     public int Readable =>
         Values.Count(pair => kinds is null || !kinds.TryGetValue(pair.Key, out var kind) || kind == Kind(pair.Value));
-
-    /// <summary>Under a named key a value of another kind; with no names, any value that the store does not keep.</summary>
-    public bool WrongKinds { get; private set; }
 
     public static PreferenceReading Missing(IReadOnlyDictionary<string, PreferenceKind>? kinds) => new(kinds);
 
@@ -91,17 +91,17 @@ internal sealed class PreferenceReading
         // A text that the writer would refuse would make every later save fail, so it is damage too.
         if (!IsWritable(name) || value is { Text: { } text } && !IsWritable(text))
         {
-            WrongKinds = true;
+            wrongKinds = true;
             return;
         }
         if (value is { } kept)
             Values[name] = kept;
         if (kinds is null)
-            WrongKinds |= value is null;
+            wrongKinds |= value is null;
         else if (kinds.TryGetValue(name, out var kind))
         {
             holdsNamed = true;
-            WrongKinds |= value is not { } held || Kind(held) != kind;
+            wrongKinds |= value is not { } held || Kind(held) != kind;
         }
     }
 }
