@@ -82,4 +82,27 @@ said=$(timeout 60 "$program" --data-dir data 2>&1) || status=$?
   fail "with a broken $file it ended with status $status and said: $said"
 [ "$(md5sum <data/prefs.json)" = "$saved" ] || fail "with a broken $file it changed the save"
 mv intact "stowaway-linux-x64/content/$file"
+# So do a file that only the code names, one that is read only late in a game, and a font that is missing or broken
+# whatever the language.
+cp -r stowaway-linux-x64/content intact
+while IFS='|' read -r file breakage expected language; do
+  case $breakage in
+  delete) rm -r "stowaway-linux-x64/content/$file" ;;
+  cut*) truncate -s "${breakage#cut }" "stowaway-linux-x64/content/$file" ;;
+  append*) echo "${breakage#append }" >>"stowaway-linux-x64/content/$file" ;;
+  esac
+  status=0
+  said=$(timeout 60 "$program" --data-dir data --language "$language" 2>&1) || status=$?
+  [[ $status == 1 && $said == "$expected"* && $said != *$'\n'* ]] ||
+    fail "with $breakage $file it ended with status $status and said: $said"
+  [ "$(md5sum <data/prefs.json)" = "$saved" ] || fail "with $breakage $file it changed the save"
+  rm -r stowaway-linux-x64/content && cp -r intact stowaway-linux-x64/content
+done <<'CASES'
+pictures/beams/syrup.svg|delete|content/pictures/beams/syrup.svg is missing|en
+models/traps/crane.yaml|delete|content/models/traps/crane.yaml is missing|en
+TableDatas/GameTable.SlotMachine.Item.json|append junk{|content/TableDatas/GameTable.SlotMachine.Item.json:8: expected a list of rows|en
+fonts|delete|content/fonts/Fredoka.ttf is missing|en
+fonts/Fredoka.ttf|cut 1000|content/fonts/Fredoka.ttf: expected a font|en
+fonts/NotoSansSC.otf|cut 0|content/fonts/NotoSansSC.otf: expected a font|zh
+CASES
 echo "The published program won level 1 in its window and saved level 2, and stopped at once on broken content."

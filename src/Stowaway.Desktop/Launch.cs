@@ -32,6 +32,8 @@ public sealed record Launch(string DataFolder)
             kinds: SavedKinds.All
         );
         DesktopHost.Install(HostOverrides);
+        // The splash waits for it, and broken content that it finds stops the start.
+        StartWork.Add(InstallCheck.Run());
         StowawayGame.Start(GameOverrides);
     }
 }

@@ -9,19 +9,20 @@ public static class Preloader
     /// <summary>Broken content met here stops the start, as it would on the frame thread.</summary>
     public static async Task Start(Language language)
     {
+        // The check reads every file, so that the frame thread finds them parsed and the pictures ready to draw.
+        var check = InstallCheck.Run();
         Task[] reading =
         [
-            Run(ReadContent),
-            Run(ParsePictures),
             Run(() => BakeShapes(language)),
-            Run(() => Each(AudioClip.Names, name => _ = AudioClip.FromContent(name).Samples)),
+            Run(() => InstallCheck.Each(AudioClip.Names, name => _ = AudioClip.FromContent(name).Samples)),
         ];
         foreach (var work in reading)
             StartWork.Add(work);
         await Task.WhenAll([
+            check,
             .. reading,
             Run(() =>
-                Each(
+                InstallCheck.Each(
                     [typeof(App), typeof(StowawayGame), typeof(TimeManager), typeof(Preloader)],
                     type => Precompiler.Compile(type.Assembly)
                 )
@@ -32,26 +33,14 @@ public static class Preloader
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    private static void ReadContent()
-    {
-        Each(
-            Content.List().Where(file => file.EndsWith(".yaml") && file.Split('/')[0] is not ("models" or "sounds")),
-            Content.Prefetch
-        );
-        Each(Model.Names, name => Model.FromContent(name));
-    }
-
-    private static void ParsePictures() =>
-        Each(
-            Picture.Names.OrderByDescending(name => name.StartsWith("logos/") || name == "backdrops/deep"),
-            name => Picture.FromContent(name).Rasterise(1, 1)
-        );
-
     private static void BakeShapes(Language language)
     {
-        Each(Texts.Table(language).Values.SelectMany(text => text).Distinct(), character => Glyph.Of(character));
-        Each(Model.Names, name => _ = Model.FromContent(name).Mesh);
-        Each(Model.Names, name => _ = Model.FromContent(name).FineMesh);
+        InstallCheck.Each(
+            Texts.Table(language).Values.SelectMany(text => text).Distinct(),
+            character => Glyph.Of(character)
+        );
+        InstallCheck.Each(Model.Names, name => _ = Model.FromContent(name).Mesh);
+        InstallCheck.Each(Model.Names, name => _ = Model.FromContent(name).FineMesh);
     }
 
     /// <summary>The geometry library takes a tenth of a second over its first mesh, and milliseconds after that.</summary>
@@ -63,20 +52,4 @@ public static class Preloader
     }
 
     private static Task Run(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
-
-    /// <summary>Goes on past a fault, but ends at broken content, which the start is to stop at.</summary>
-    private static void Each<T>(IEnumerable<T> items, Action<T> prepare)
-    {
-        foreach (var item in items)
-        {
-            try
-            {
-                prepare(item);
-            }
-            catch (Exception fault) when (fault is not ContentException)
-            {
-                Faults.Report(fault);
-            }
-        }
-    }
 }

@@ -25,6 +25,19 @@ public static class StartWork
         }
     }
 
+    /// <summary>
+    /// Blocks until all of the work has ended, however it ended: what it failed with is reported by the next frame. For
+    /// frames that run faster than real time, which would otherwise reach the end of a splash that waits in vain.
+    /// </summary>
+    public static void WaitUntilDone()
+    {
+        Task[] all;
+        lock (running)
+            all = [.. running];
+        foreach (IAsyncResult work in all)
+            work.AsyncWaitHandle.WaitOne();
+    }
+
     /// <param name="work">Ends in a <see cref="ContentException"/> on broken content.</param>
     public static void Add(Task work)
     {

@@ -35,6 +35,15 @@ public static class Texts
     public static IReadOnlyDictionary<string, string> Table(Language language) =>
         tables[(int)language] ??= Content.Load<Dictionary<string, string>>(FileOf(language));
 
+    /// <summary>Each text that may be shown in a language, with its key. A key that the table lacks stands for itself.</summary>
+    public static IEnumerable<(string Key, string Text)> Shown(Language language)
+    {
+        var table = Table(language);
+        var others = Table(language == Language.En ? Language.Zh : Language.En)
+            .Keys.Where(key => !table.ContainsKey(key));
+        return table.Select(entry => (entry.Key, entry.Value)).Concat(others.Select(key => (key, key)));
+    }
+
     private static bool HasLetters(string key)
     {
         foreach (var character in key)

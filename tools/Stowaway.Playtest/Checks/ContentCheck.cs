@@ -1,22 +1,17 @@
-using System.Reflection;
 using System.Text.RegularExpressions;
-using GameTable.SlotMachine;
 
 namespace Stowaway.Playtest;
 
-/// <summary>Loads every content file with the real loaders, and compares the two languages.</summary>
+/// <summary>
+/// Loads every content file with the real loaders, as the start does but on to the last problem, and compares the two
+/// languages.
+/// </summary>
 public static partial class ContentCheck
 {
     public static List<string> Run()
     {
         Statics.Reset();
         var problems = new List<string>();
-        var readers = new[] { typeof(Content), typeof(StowawayGame), typeof(Host.DesktopHost) }
-            .SelectMany(type => type.Assembly.GetTypes())
-            .SelectMany(type =>
-                type.GetCustomAttributes<ContentFileAttribute>().Select(files => (Files: files, Type: type))
-            )
-            .ToList();
         void Try(Action load)
         {
             try
@@ -29,31 +24,8 @@ public static partial class ContentCheck
             }
         }
 
-        foreach (var file in Content.List().Where(file => file.EndsWith(".yaml") && !file.StartsWith("texts/")))
-        {
-            // The longest pattern is the most exact.
-            var reader = readers
-                .Where(r => r.Files.Matches(file))
-                .OrderByDescending(r => r.Files.Pattern.Length)
-                .FirstOrDefault();
-            Try(() =>
-                Content.Load(
-                    file,
-                    reader.Type ?? throw new ContentSource(file, 1).Error("expected a class that reads this file")
-                )
-            );
-        }
-        // The slot machine's JSON tables are read when it first draws, which may be long into a game.
-        foreach (var table in typeof(StowawayGame).Assembly.GetTypes())
-        {
-            if (table.BaseType is { IsGenericType: true } row && row.GetGenericTypeDefinition() == typeof(JsonTable<>))
-                Try(() =>
-                    row.GetMethod(nameof(JsonTable<>.Load))!
-                        .Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)
-                );
-        }
-        foreach (var name in Picture.Names)
-            Try(() => Picture.FromContent(name).Rasterise(4, 4));
+        foreach (var step in InstallCheck.ShippedFiles().Concat(InstallCheck.Lanes().SelectMany(lane => lane)))
+            Try(step);
         foreach (var name in Model.Names)
             Try(() => _ = Model.FromContent(name).Mesh);
         Try(() => problems.AddRange(CompareTexts(Texts.Table(Language.En), Texts.Table(Language.Zh))));

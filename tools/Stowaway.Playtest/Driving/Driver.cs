@@ -15,6 +15,8 @@ public sealed partial class Driver : IUrlOpener
         Statics.Reset();
         Log.Written += (_, line) => Logged?.Invoke(line);
         launch.Start(this);
+        // In a window the splash waits out the start's work in real time, which these frames would outrun.
+        StartWork.WaitUntilDone();
         if (!skipSplash)
             return;
         Frames(1);

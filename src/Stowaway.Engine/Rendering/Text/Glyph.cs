@@ -7,7 +7,8 @@ namespace Stowaway.Engine;
 public sealed class Glyph
 {
     private const float OutlineWidth = 11;
-    private static readonly Lazy<SKFont>[] fonts = [Font("fonts/Fredoka.ttf"), Font("fonts/NotoSansSC.otf")];
+    private static readonly string[] files = ["fonts/Fredoka.ttf", "fonts/NotoSansSC.otf"];
+    private static readonly Lazy<SKFont>[] fonts = Array.ConvertAll(files, Font);
     private static readonly ConcurrentDictionary<char, Glyph> known = [];
     private readonly SKPath? path;
 
@@ -36,15 +37,52 @@ public sealed class Glyph
 
     public static Glyph Of(char character) => known.GetOrAdd(character, static c => new(c));
 
+    /// <summary>
+    /// Refuses a font that is missing or unreadable, or that lacks a character that it is there for: the first font
+    /// draws all of the English texts, and the second what the first lacks of the Chinese.
+    /// </summary>
+    /// <param name="english">Each text that may be shown, with its key.</param>
+    public static void ExpectFonts(
+        IEnumerable<(string Key, string Text)> english,
+        IEnumerable<(string Key, string Text)> chinese
+    )
+    {
+        lock (fonts)
+        {
+            Expect(0, english, _ => true);
+            Expect(1, chinese, character => !fonts[0].Value.ContainsGlyph(character));
+        }
+    }
+
+    private static void Expect(int font, IEnumerable<(string Key, string Text)> texts, Func<char, bool> isFor)
+    {
+        foreach (var (key, text) in texts)
+        {
+            foreach (var character in text)
+            {
+                if (character != '\n' && isFor(character) && !fonts[font].Value.ContainsGlyph(character))
+                    throw new ContentException(
+                        $"content/{files[font]}: expected a glyph for '{character}' of \"{key}\""
+                    );
+            }
+        }
+    }
+
     private static Lazy<SKFont> Font(string file) =>
         new(() =>
-            new SKFont(SKTypeface.FromFile(Content.PathOf(file)), 100)
+            new SKFont(Typeface(file), 100)
             {
                 Hinting = SKFontHinting.None,
                 LinearMetrics = true,
                 Subpixel = true,
             }
         );
+
+    /// <summary>Without its file, the library would quietly draw in a font of the system's, or in none.</summary>
+    private static SKTypeface Typeface(string file) =>
+        !Content.Exists(file) ? throw new ContentException($"content/{file} is missing")
+        : SKTypeface.FromFile(Content.PathOf(file)) is { GlyphCount: > 0 } typeface ? typeface
+        : throw new ContentException($"content/{file}: expected a font");
 
     private sealed class Shape(Glyph glyph, float grownBy) : Picture("glyph")
     {

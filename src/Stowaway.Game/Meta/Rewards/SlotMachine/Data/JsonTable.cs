@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace GameTable.SlotMachine;
@@ -25,23 +26,43 @@ public abstract class JsonTable<TRow>
         if (rows is not null)
             return rows;
         var file = $"TableDatas/{typeof(TRow).FullName}.json";
-        var read = Parse(file);
+        var json = Encoding.UTF8.GetBytes(Content.ReadText(file));
+        var read = Parse(file, json);
         if (read.DistinctBy(row => row.Index).Count() != read.Count)
             throw new ContentSource(file, 1).Error("expected each Index only once");
+        foreach (var (i, row) in read.Index())
+        {
+            if (row.Problem() is { } expected)
+                throw new ContentSource(file, LineOf(json, i)).Error($"expected {expected}");
+        }
         byIndex = read.ToDictionary(row => row.Index);
         return rows = read;
     }
 
-    private static List<TRow> Parse(string file)
+    /// <summary>What a row should have been instead, if it names something that is not there.</summary>
+    protected virtual string? Problem() => null;
+
+    private static List<TRow> Parse(string file, byte[] json)
     {
         try
         {
-            return JsonSerializer.Deserialize<List<TRow>>(Content.ReadText(file)) ?? [];
+            return JsonSerializer.Deserialize<List<TRow>>(json) ?? [];
         }
         catch (JsonException e)
         {
             throw new ContentSource(file, (int)(e.LineNumber ?? 0) + 1).Error($"expected a list of rows: {e.Message}");
         }
+    }
+
+    private static int LineOf(byte[] json, int row)
+    {
+        var reader = new Utf8JsonReader(json);
+        for (var seen = -1; reader.Read(); )
+        {
+            if (reader.TokenType == JsonTokenType.StartObject && reader.CurrentDepth == 1 && ++seen == row)
+                return json.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') + 1;
+        }
+        return 1;
     }
 }
 
@@ -55,6 +76,15 @@ public sealed class GachaGroup : JsonTable<GachaGroup>
 /// <summary>A prize with its picture and its grade.</summary>
 public sealed class Item : JsonTable<Item>
 {
+    /// <summary>The name of a picture, as content/pictures/NAME.svg.</summary>
     public required string ResourcePath { get; init; }
+
+    /// <summary>The Index of a <see cref="GachaGroup"/>.</summary>
     public required int Grade { get; init; }
+
+    protected override string? Problem() =>
+        !Content.Exists($"pictures/{ResourcePath}.svg")
+            ? $"the name of a file in content/pictures/, not '{ResourcePath}'"
+        : GachaGroup.Get(Grade) is null ? $"the Index of a row of GameTable.SlotMachine.GachaGroup, not {Grade}"
+        : null;
 }

@@ -1,0 +1,118 @@
+using System.Reflection;
+using GameTable.SlotMachine;
+using Stowaway.Game;
+using Stowaway.Host;
+
+namespace Stowaway.Desktop;
+
+/// <summary>
+/// Reads every content file with the real loaders, and with them every name by which one file refers to another, so
+/// that a broken install stops the start rather than a level far into the game.
+/// </summary>
+public static class InstallCheck
+{
+    private const string ShippedList = "shipped-content.txt";
+    private static readonly Lazy<Task> check = new(() => Task.Run(Check));
+    private static readonly Lazy<(ContentFileAttribute Files, Type Type)[]> readers = new(FindReaders);
+
+    /// <summary>
+    /// The check, begun on other threads when first asked for. It ends in a <see cref="ContentException"/> at broken
+    /// content. Content stays as it is while the program runs, so one check serves every start.
+    /// </summary>
+    public static Task Run() => check.Value;
+
+    /// <summary>Each content file that the program was built with must be there, as the code may be all that names it.</summary>
+    public static IEnumerable<Action> ShippedFiles() =>
+        Shipped()
+            .Select<string, Action>(file =>
+                () =>
+                {
+                    if (!Content.Exists(file))
+                        throw new ContentException($"content/{file} is missing");
+                }
+            );
+
+    /// <summary>The steps that read the files, in lanes that may run side by side. Each throws at broken content.</summary>
+    public static IEnumerable<Action>[] Lanes() =>
+        [
+            [() => Glyph.ExpectFonts(Texts.Shown(Language.En), Texts.Shown(Language.Zh)), .. JsonTables()],
+            Content.List().Where(IsTable).Select<string, Action>(file => () => Content.Load(file, ReaderOf(file))),
+            Model.Names.Select<string, Action>(name => () => Model.FromContent(name)),
+            AudioClip.Names.Select<string, Action>(name => () => AudioClip.FromContent(name)),
+            // The splash's own pictures first, which it shows as soon as they are ready.
+            Picture
+                .Names.OrderByDescending(name => name.StartsWith("logos/") || name == "backdrops/deep")
+                .Select<string, Action>(name => () => Picture.FromContent(name).Rasterise(1, 1)),
+        ];
+
+    /// <summary>Goes on past a fault, but ends at broken content, which the start is to stop at.</summary>
+    internal static void Each<T>(IEnumerable<T> items, Action<T> step)
+    {
+        foreach (var item in items)
+        {
+            try
+            {
+                step(item);
+            }
+            catch (Exception fault) when (fault is not ContentException)
+            {
+                Faults.Report(fault);
+            }
+        }
+    }
+
+    private static async Task Check()
+    {
+        // First, so that a missing file is told as missing rather than as a name that another gets wrong.
+        Each(ShippedFiles(), step => step());
+        await Task.WhenAll(
+            Lanes()
+                .Select(lane =>
+                    Task.Factory.StartNew(() => Each(lane, step => step()), TaskCreationOptions.LongRunning)
+                )
+        );
+    }
+
+    private static IEnumerable<string> Shipped()
+    {
+        using var list = new StreamReader(typeof(InstallCheck).Assembly.GetManifestResourceStream(ShippedList)!);
+        while (list.ReadLine() is { } file)
+        {
+            if (file != "")
+                yield return file.Replace('\\', '/');
+        }
+    }
+
+    /// <summary>Models and sounds are read through the shelves that keep them, and texts by the fonts' check.</summary>
+    private static bool IsTable(string file) =>
+        file.EndsWith(".yaml", StringComparison.Ordinal) && file.Split('/')[0] is not ("models" or "sounds" or "texts");
+
+    /// <summary>The tables of the slot machine, which it reads when it is first drawn.</summary>
+    private static IEnumerable<Action> JsonTables() =>
+        typeof(StowawayGame)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type.BaseType is { IsGenericType: true } row && row.GetGenericTypeDefinition() == typeof(JsonTable<>)
+            )
+            .Select<Type, Action>(type =>
+                () =>
+                    type.BaseType!.GetMethod(nameof(JsonTable<>.Load))!
+                        .Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)
+            );
+
+    /// <summary>The class that reads a file. The longest pattern is the most exact.</summary>
+    private static Type ReaderOf(string file) =>
+        readers
+            .Value.Where(reader => reader.Files.Matches(file))
+            .OrderByDescending(reader => reader.Files.Pattern.Length)
+            .FirstOrDefault()
+            .Type
+        ?? throw new ContentSource(file, 1).Error("expected a class that reads this file");
+
+    private static (ContentFileAttribute, Type)[] FindReaders() =>
+        [
+            .. new[] { typeof(Content), typeof(StowawayGame), typeof(DesktopHost) }
+                .SelectMany(type => type.Assembly.GetTypes())
+                .SelectMany(type => type.GetCustomAttributes<ContentFileAttribute>().Select(files => (files, type))),
+        ];
+}
