@@ -199,6 +199,23 @@ public sealed class InterfaceTests : EngineTest
     }
 
     [Fact]
+    public void The_kit_takes_a_button_that_shows_a_video_or_a_coin_for_one_that_pays_but_not_a_tab()
+    {
+        var page = Canvas.Create("Page", null, 0);
+        Assert.Equal(
+            [true, true, true, false, false, false],
+            [
+                page.AddVideoButton("", null).Aimed,
+                page.AddButton("", ButtonColor.Green, null, icon: "icons/coin").Aimed,
+                page.AddIconButton("icons/video", ButtonColor.Yellow, null).Aimed,
+                page.AddTab("", null, icon: "icons/coin").Button.Aimed,
+                page.AddButton("", ButtonColor.Green, null, icon: "icons/play").Aimed,
+                page.AddCloseButton(null).Aimed,
+            ]
+        );
+    }
+
+    [Fact]
     public void A_button_shown_again_answers_once_it_has_been_in_view_for_an_entrance()
     {
         var shownAt = double.NaN;

@@ -93,6 +93,8 @@ public static class Buttons
         public Tab AddTab(string key, Action? onClick, float width = 300, string? icon = null)
         {
             var button = parent.AddButton(key, ButtonColor.Blue, onClick, width, 116, icon);
+            // A tab only changes what is shown, whatever its icon.
+            button.Aimed = false;
             return button.Rect.Add(new Tab { Button = button, Selected = false });
         }
     }
