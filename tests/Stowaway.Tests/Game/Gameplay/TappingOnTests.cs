@@ -109,7 +109,7 @@ public sealed class TappingOnTests : GameTest
     {
         StartWithoutFirstVisits(level: 13);
         Game.Wait(1);
-        var (gold, adverts) = (Profile.Gold, 0);
+        var gold = Profile.Gold;
         TapOn(540, 1670, every, seconds: 15, until: () => App.IsPaused);
         Assert.False(App.IsPaused);
         Assert.True(Profile.Gold > gold, "the free smash paid");
@@ -117,8 +117,8 @@ public sealed class TappingOnTests : GameTest
         Game.Wait(TapRun.DoubleClickTime);
         Game.TapAt(540, 1670);
         Game.Frames(2);
-        adverts += App.IsPaused ? 1 : 0;
-        Assert.Equal(1, adverts);
+        // After a pause, one tap aimed at it starts the video.
+        Assert.True(App.IsPaused, "the video started");
     }
 
     [Theory]
