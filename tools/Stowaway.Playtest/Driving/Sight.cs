@@ -16,7 +16,30 @@ public static class Sight
     ];
 
     /// <summary>The buttons that a tap would click, in reading order, each with a point to tap.</summary>
-    public static List<(Button Button, Vector2 Point)> Buttons(string? id = null)
+    public static List<(Button Button, Vector2 Point)> Buttons(string? id = null) =>
+        Find(
+            id,
+            (items, button, point) =>
+                Button.AnsweringAt(UiTree.HitTest(items, point)) == button && button.TakesPressAt(point)
+        );
+
+    /// <summary>
+    /// The buttons in view and uncovered, whether or not they have been in long enough to answer: what a player would
+    /// aim at.
+    /// </summary>
+    public static List<(Button Button, Vector2 Point)> InView() =>
+        Find(
+            null,
+            (items, button, point) =>
+                UiTree.HitTest(items, point) is { Interactable: true } hit
+                && hit.Graphic.Object.GetInParent<Button>() is { Interactable: true, IsRunning: true } under
+                && under == button
+        );
+
+    private static List<(Button Button, Vector2 Point)> Find(
+        string? id,
+        Func<List<UiItem>, Button, Vector2, bool> reaches
+    )
     {
         var items = UiTree.Collect();
         var found = new List<(Button Button, Vector2 Point)>();
@@ -25,12 +48,7 @@ public static class Sight
             if (item.Graphic is not Button button || (id is not null && button.Id != id))
                 continue;
             var area = button.Rect.ScreenArea;
-            var reached = Array.FindIndex(
-                aims,
-                aim =>
-                    Button.AnsweringAt(UiTree.HitTest(items, area.At(aim))) == button
-                    && button.TakesPressAt(area.At(aim))
-            );
+            var reached = Array.FindIndex(aims, aim => reaches(items, button, area.At(aim)));
             if (reached >= 0)
                 found.Add((button, area.At(aims[reached])));
         }

@@ -7,7 +7,7 @@ public sealed partial class Monkey
 
     private void Act()
     {
-        var inBattle = Level.battleState == BattleState.InBattle;
+        var inBattle = Level.battleState == BattleState.InBattle && !IsLevelHidden();
         isKeen ^= dice.OneIn(150);
         // Most of the time a running level is left to run, or nobody would ever win one.
         if (inBattle && Time.Delta > 0 && !dice.OneIn(isKeen ? 60 : 8))
@@ -34,6 +34,9 @@ public sealed partial class Monkey
         move();
     }
 
+    /// <summary>A panel over a running level, such as the shop opened from the gold bar, is dealt with first.</summary>
+    private static bool IsLevelHidden() => UiTree.HitTest(UiTree.Collect(), Screen.Size / 2) is not null;
+
     private void TapBubble()
     {
         var answer = dice.OneIn(8) ? Answer.Wrong : Answer.Right;
@@ -41,10 +44,14 @@ public sealed partial class Monkey
             Note($"{answer} bubble");
     }
 
-    /// <summary>Of two buttons drawn by lot it takes the less tapped, which leads into the rarer corners.</summary>
+    /// <summary>
+    /// Of two buttons drawn by lot it takes the less tapped, which leads into the rarer corners. It draws from all that
+    /// are in view, as a player aims at what is there: whether one that has only just come takes the tap is for the
+    /// game to say.
+    /// </summary>
     private void TapButton(Func<string, bool>? among = null)
     {
-        var buttons = Sight.Buttons().FindAll(found => among?.Invoke(found.Button.Id) != false);
+        var buttons = Sight.InView().FindAll(found => among?.Invoke(found.Button.Id) != false);
         coverage.Seen.UnionWith(buttons.Select(found => found.Button.Id));
         if (buttons.Count == 0)
             return;
