@@ -17,7 +17,7 @@ public static class DesktopHost
         Device.Provide<IWebPages>(pages);
         Device.Provide<IReviewPrompt>(pages);
         Device.Provide<IPurchaseService>(
-            new LocalStore((product, answer) => new PurchaseDialog(product, answer).Open())
+            new LocalStore((product, contents, answer) => new PurchaseDialog(product, contents, answer).Open())
         );
         Device.Provide<IAttributionService>(consent);
         Device.Provide<IRegionCheck>(consent);

@@ -18,7 +18,10 @@ public interface IPurchaseService
 
     void Initialise();
 
-    void Purchase(string productId);
+    /// <summary>Puts a product to the player.</summary>
+    /// <param name="contents">What the player would get, in their language, where the game knows better than the store's
+    /// catalogue: a pack of which they already own a part. Without it the catalogue says.</param>
+    void Purchase(string productId, string? contents = null);
 
     /// <summary>Says that the goods were handed over. Saved by the same flush of the preferences as the goods.</summary>
     void Finish(Product product);

@@ -1,8 +1,8 @@
 namespace Stowaway.Host;
 
 /// <summary>A store that charges nothing. It records lasting purchases in a file of its own, apart from the save.</summary>
-/// <param name="ask">Puts the purchase to the player and reports whether they agreed.</param>
-public sealed class LocalStore(Action<CatalogueEntry, Action<bool>> ask) : IPurchaseService
+/// <param name="ask">Puts the purchase to the player, with what it gives, and reports whether they agreed.</param>
+public sealed class LocalStore(Action<CatalogueEntry, string, Action<bool>> ask) : IPurchaseService
 {
     /// <summary>In the game's own preferences, so that one write both grants a purchase and strikes it off.</summary>
     private const string UnfinishedKey = "store_unfinished";
@@ -30,10 +30,10 @@ public sealed class LocalStore(Action<CatalogueEntry, Action<bool>> ask) : IPurc
 
     public void Initialise() => IsInitialised = true;
 
-    public void Purchase(string productId)
+    public void Purchase(string productId, string? contents = null)
     {
         if (catalogue.Find(productId) is { } entry)
-            ask(entry, agreed => Conclude(entry, agreed));
+            ask(entry, contents ?? Texts.Format(entry.Contents, entry.Amount), agreed => Conclude(entry, agreed));
         else
             PurchaseFailed?.Invoke(new(productId, ""));
     }

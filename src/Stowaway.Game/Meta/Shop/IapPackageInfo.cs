@@ -44,5 +44,14 @@ public sealed class NoAdsPremium : NoAds
             ? Game.PetData.Find((int)PetType)
             : Game.HatData.Find((int)HatType) ?? Game.SkinData.Find((int)Skintype);
 
+    /// <summary>The pack's hat, suit and pet, in that order, of those it has.</summary>
+    public IEnumerable<DecorInfo> Costumes =>
+        new DecorInfo?[]
+        {
+            Game.HatData.Find((int)HatType),
+            Game.SkinData.Find((int)Skintype),
+            Game.PetData.Find((int)PetType),
+        }.OfType<DecorInfo>();
+
     private static GameManager Game => GameManager.Instance;
 }

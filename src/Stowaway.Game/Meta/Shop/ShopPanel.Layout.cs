@@ -5,6 +5,9 @@ public sealed partial class ShopPanel
     private UiRect NoAdsPremiumGo = null!;
     private UiRect NoAdsBasicGo = null!;
     private Label priceNoAdsPremium = null!;
+
+    /// <summary>Names the costume that the premium pack stands for, while the pack would still give it.</summary>
+    private Label? premiumCostumeName;
     private GoldVideoPack goldVideoPack = null!;
     private UiRect HammerPack = null!;
 
@@ -50,8 +53,8 @@ public sealed partial class ShopPanel
             return;
         row.Icon.Sized(80, 80).At(48, 92).Turned(18);
         NoAdsPremiumGo.AddImage(costume.sprite, 170).At(Anchor.Left, 104, -6).Moving(Motion.Bob);
-        var textSkin = NoAdsPremiumGo.AddInk("", 36, 490).At(Anchor.Left, 441, -50).Aligned(TextAlign.Left);
-        textSkin.Text = $"1 {Texts.Get(costume.NameKey)}";
+        premiumCostumeName = NoAdsPremiumGo.AddInk("", 36, 490).At(Anchor.Left, 441, -50).Aligned(TextAlign.Left);
+        premiumCostumeName.Text = $"1 {Texts.Get(costume.NameKey)}";
     }
 
     private void BuildBasicOffer(StackLayout shelves)

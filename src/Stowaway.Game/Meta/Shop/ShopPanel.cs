@@ -13,7 +13,7 @@ public sealed partial class ShopPanel() : BaseUI(UiOrder.Screen, PanelEntrance.F
     private static IapPackageInfo PremiumOffer =>
         Player.NoAdsPremiumProfile.IsNoAds ? Table.NoAdsPremiumSale : Table.NoAdsPremium;
 
-    public void NoAdsPremium() => Store.Purchase(PremiumOffer.packageId);
+    public void NoAdsPremium() => Store.Purchase(PremiumOffer.packageId, PremiumPackWords.Contents(Table.NoAdsPremium));
 
     public void NoAdsBasic() => Store.Purchase(Table.NoAds.packageId);
 
@@ -102,5 +102,7 @@ public sealed partial class ShopPanel() : BaseUI(UiOrder.Screen, PanelEntrance.F
         NoAdsPremiumGo.SetActive(!owned.GoldX3);
         NoAdsBasicGo.SetActive(!owned.GoldX3 && !owned.IsNoAds);
         priceNoAdsPremium.Text = PremiumOffer.defaultPrice;
+        if (Table.NoAdsPremium.ShownCostume is { } costume)
+            premiumCostumeName?.SetActive(!Costumes.RecordOf(costume).IsUnlock);
     }
 }

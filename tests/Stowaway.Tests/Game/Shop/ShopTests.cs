@@ -161,22 +161,18 @@ public class ShopTests : GameTest
     public void The_store_names_what_each_product_holds_how_much_and_its_price_as_the_shop_has_them(Language language)
     {
         Start(level: 2, language: language).Run(OpenShop);
-        var costumes = (
-            GameManager.Instance.HatData.Find((int)Table.NoAdsPremium.HatType)!.NameKey,
-            GameManager.Instance.PetData.Find((int)Table.NoAdsPremium.PetType)!.NameKey
-        );
 
         foreach (var (cell, pack) in Table.goldPackList.Index())
             AssertNamed($"ResourcesPack.BuyPackClick {cell}", pack, Texts.Format("HOST_STORE_GOLD", pack.gold));
         foreach (var (cell, pack) in Table.hammerPackList.Index())
             AssertNamed($"HammerPack.BuyPackClick {cell}", pack, Texts.Format("HOST_STORE_HAMMERS", pack.gold));
-        var premium = Texts.Format("HOST_STORE_NO_ADS_PREMIUM", Table.NoAdsPremium.xGold);
+        var premium = PremiumPackWords.Contents(Table.NoAdsPremium);
         AssertNamed("ShopPanel.NoAdsPremium", Table.NoAdsPremium, premium);
         AssertNamed("ShopPanel.NoAdsBasic", Table.NoAds, Texts.Format("HOST_STORE_NO_ADS", Table.NoAds.xGold));
         Game.Run($"tap ShopPanel.NoAdsBasic\npurchase accept\n{Claim}");
         AssertNamed("ShopPanel.NoAdsPremium", Table.NoAdsPremiumSale, premium);
-        Assert.Contains(Texts.Get(costumes.Item1), premium);
-        Assert.Contains(Texts.Get(costumes.Item2), premium);
+        foreach (var costume in Table.NoAdsPremium.Costumes)
+            Assert.Contains(Texts.Get(costume.NameKey), premium);
 
         void AssertNamed(string button, IapPackageInfo pack, string contents)
         {
@@ -185,6 +181,61 @@ public class ShopTests : GameTest
             Assert.Contains(Texts.Format("HOST_STORE_PRICE", pack.defaultPrice), Sight.Texts());
             Game.Run("purchase cancel\nwait 0.3");
         }
+    }
+
+    [Theory]
+    [InlineData(Language.En, false, "", "No more ads, ×3 gold for every win, the Captain's Cap and the Robot")]
+    [InlineData(Language.En, true, "hat", "No more ads, ×3 gold for every win and the Robot")]
+    [InlineData(Language.En, false, "pet", "No more ads, ×3 gold for every win and the Captain's Cap")]
+    [InlineData(Language.En, true, "hat pet", "No more ads, and ×3 gold for every win")]
+    [InlineData(Language.Zh, false, "", "去除广告，每次胜利金币 ×3，再送船长帽和机器人")]
+    [InlineData(Language.Zh, true, "pet", "去除广告，每次胜利金币 ×3，再送船长帽")]
+    [InlineData(Language.Zh, false, "hat pet", "去除广告，每次胜利金币 ×3")]
+    public void The_premium_dialog_names_only_the_costumes_that_the_player_lacks(
+        Language language,
+        bool onSale,
+        string owned,
+        string contents
+    )
+    {
+        Start(level: 2, language: language);
+        var pack = Table.NoAdsPremium;
+        if (owned.Contains("hat"))
+            Profile.HatProfile.Records[(int)pack.HatType].IsUnlock = true;
+        if (owned.Contains("pet"))
+            Profile.PetProfile.SetUnlock((int)pack.PetType);
+        Game.Run(OpenShop);
+        if (onSale)
+            Game.Run($"tap ShopPanel.NoAdsBasic\npurchase accept\n{Claim}");
+        var shown = $"1 {Texts.Get(pack.ShownCostume!.NameKey)}";
+        Assert.Equal(!Costumes.RecordOf(pack.ShownCostume).IsUnlock, Sight.Texts().Contains(shown));
+
+        Game.Run("tap ShopPanel.NoAdsPremium\nuntil PurchaseDialog");
+
+        Assert.Contains(contents, Sight.Texts());
+        Assert.Contains(
+            Texts.Format("HOST_STORE_PRICE", (onSale ? Table.NoAdsPremiumSale : pack).defaultPrice),
+            Sight.Texts()
+        );
+    }
+
+    [Theory]
+    [InlineData(Language.En, "No more ads, ×3 gold for every win, the Captain's Cap, the Captain and the Robot")]
+    [InlineData(Language.Zh, "去除广告，每次胜利金币 ×3，再送船长帽、船长和机器人")]
+    public void A_pack_of_three_costumes_names_them_as_a_list(Language language, string contents)
+    {
+        Start(level: 2, language: language);
+        var pack = new NoAdsPremium
+        {
+            packageId = "three",
+            defaultPrice = "",
+            xGold = 3,
+            HatType = HatType.CaptainHat,
+            Skintype = SkinType.Captain,
+            PetType = PetType.Robot,
+        };
+
+        Assert.Equal(contents, PremiumPackWords.Contents(pack));
     }
 
     private static List<string> ListenForPurchases()
