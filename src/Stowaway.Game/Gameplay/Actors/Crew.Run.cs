@@ -44,8 +44,9 @@ public partial class Crew
         if (!isRunAction)
             return;
         (isRunAction, isCaught) = (false, true);
-        // A kill is the player's from the tap, as its reward is, whenever the game is closed.
-        GameManager.Instance.PlayerProfile.DailyMissionProfile.CountAhead(DailyMissionType.KillCrew);
+        // A kill is the player's from the tap, whenever the game is closed. It counts towards the missions with its
+        // reward, which the arena pays, and not by the death.
+        GameManager.Instance.PlayerProfile.DailyMissionProfile.LeaveToReward(DailyMissionType.KillCrew);
         var imposter = GameController.Instance.levelController.GetImposter()!;
         StopMoving();
         emoji.ShowEmoji(EmojiType.Fear, canClick: false, isTrueOption: false);

@@ -85,10 +85,13 @@ public sealed class BonusLevelTests : GameTest
         Assert.Equal((gold, next), (Profile.Gold, GameController.Instance.levelController.GetLevelType()));
     }
 
-    /// <summary>A kill counts towards the missions from its tap, and a bonus level among those finished from its win.</summary>
+    /// <summary>
+    /// A kill counts towards the missions with its reward, which closing the game pays from its tap, and a bonus level
+    /// among those finished from its win.
+    /// </summary>
     [Theory]
     [InlineData(Arena, "tap MainPanelUI.TapToPlay\nchoose wrong\nwait 0.2\nquit", 1, 0)] // The blow is still to fall.
-    [InlineData(Arena, "tap MainPanelUI.TapToPlay\nchoose wrong\nwait 1.2", 1, 0)] // A power cut after the autosave.
+    [InlineData(Arena, "tap MainPanelUI.TapToPlay\nchoose wrong\nwait 1.2", 0, 0)] // A power cut before its reward.
     [InlineData(Arena, "tap MainPanelUI.TapToPlay\nchoose wrong\nwait 4\nquit", 1, 0)] // The kill has played out.
     [InlineData(
         Arena,
@@ -115,6 +118,50 @@ public sealed class BonusLevelTests : GameTest
         Start(level: level).Run(play);
         Restart();
         Assert.Equal((kills, finished), (Profile.DailyMissionProfile.DailyMissionDoing[0].X, Prefs.GetInt("Start")));
+    }
+
+    /// <summary>
+    /// Whenever the game is closed after a kill's tap, its count, its gold and the chase's played mark are saved together
+    /// or not at all; a quit keeps all three.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "0.2", false)] // The imposter runs at the crew member.
+    [InlineData(0, "0.6", false)]
+    [InlineData(0, "1.3", false)] // The blow has fallen.
+    [InlineData(0, "1.8", false)] // The body falls.
+    [InlineData(0, "2.5", false)] // The crew member is counted among the dead.
+    [InlineData(0, "2.8", false)] // Its reward is about to drop.
+    [InlineData(0, "3.1", false)] // Its reward has dropped.
+    [InlineData(0, "6", false)]
+    [InlineData(1, "1.8", false)] // The chase is marked as played by the kill before.
+    [InlineData(1, "2.8", false)]
+    [InlineData(0, "0.2", true)]
+    [InlineData(0, "1.8", true)]
+    [InlineData(0, "2.8", true)]
+    [InlineData(1, "1.8", true)]
+    public void A_kill_is_saved_with_its_gold_and_the_played_mark_whenever_the_game_is_closed(
+        int paidBefore,
+        string seconds,
+        bool quit
+    )
+    {
+        GameSettings["dailyMissionLevelShow"] = "0";
+        Start(level: Arena);
+        Chase.killingFreeData.crewGoldList.RemoveAll(reward => reward.gold != 45);
+        Game.Run("tap MainPanelUI.TapToPlay");
+        for (var kill = 0; kill < paidBefore; kill++)
+            Game.Run("choose wrong\nwait 4");
+        Game.Run($"choose wrong\nwait {seconds}{(quit ? "\nquit" : "")}");
+        Restart();
+
+        var saved = (
+            Profile.DailyMissionProfile.DailyMissionDoing[0].X,
+            Profile.Gold,
+            GameController.Instance.levelController.GetLevelType()
+        );
+        var before = (paidBefore, 45 * paidBefore, paidBefore > 0 ? LevelType.Normal : LevelType.KillingFree);
+        var after = (paidBefore + 1, 45 * (paidBefore + 1), LevelType.Normal);
+        Assert.Contains(saved, quit ? [after] : new[] { before, after });
     }
 
     private const string NoThanks = "tap BestRewardMissingPanel.OnNoThank",

@@ -16,10 +16,15 @@ public sealed partial class KillingFreeLevelController
 
     public void RewardNormal(Crew crew) => ReciveReward(killingFreeData.GoldRandom(), crew);
 
+    /// <summary>
+    /// Pays a kill: its reward, its count towards the missions and the level's played mark, in one step, so that no save
+    /// holds one without the others.
+    /// </summary>
     /// <param name="crew">Where the reward is seen to drop, if anywhere.</param>
     public void ReciveReward(RewardInfo reward, Crew? crew)
     {
         Grant(reward, crew);
+        GameManager.Instance.PlayerProfile.DailyMissionProfile.CountWithReward(DailyMissionType.KillCrew);
         MarkPlayed();
         // A blow that was begun in time may fall after the result is up.
         if (hasEnded)

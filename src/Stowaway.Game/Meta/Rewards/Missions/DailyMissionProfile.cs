@@ -24,7 +24,10 @@ public sealed class DailyMissionProfile(PlayerProfile player) : DecorProfile
     /// <summary>Entry k belongs to row k of the table.</summary>
     public List<DailyMissionDoing> DailyMissionDoing { get; private set; } = [];
 
-    /// <summary>Steps of each type that were counted before they were taken, and are not counted again when they are.</summary>
+    /// <summary>
+    /// Steps of each type that were counted before they were taken, or are to be counted with their reward, and are not
+    /// counted again when they are taken.
+    /// </summary>
     private readonly int[] countedAhead = new int[TypeCount];
 
     public bool CheckShow() =>
@@ -48,6 +51,15 @@ public sealed class DailyMissionProfile(PlayerProfile player) : DecorProfile
         Count(type, 1);
         countedAhead[(int)type - 1]++;
     }
+
+    /// <summary>
+    /// Leaves a step that is sure to be taken for its reward to count (<see cref="CountWithReward"/>), whether that comes
+    /// before the step or after it, so that no save holds the one without the other. Taking it then counts nothing.
+    /// </summary>
+    public void LeaveToReward(DailyMissionType type) => countedAhead[(int)type - 1]++;
+
+    /// <summary>Counts the step whose reward is being paid, in the same moment as the reward.</summary>
+    public void CountWithReward(DailyMissionType type) => Count(type, 1);
 
     /// <summary>The level is left: what it had still to play out never will be.</summary>
     public void ForgetCountedAhead() => Array.Clear(countedAhead);
