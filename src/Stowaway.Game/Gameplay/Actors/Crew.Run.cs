@@ -12,6 +12,8 @@ public partial class Crew
     /// <summary>Tapped, and not yet counted among the dead.</summary>
     private bool isCaught;
 
+    public bool IsCaught => isCaught;
+
     public bool isRunAction { get; private set; }
 
     public void SetPosStar(SceneObject[] arena, Vector3 startPos)

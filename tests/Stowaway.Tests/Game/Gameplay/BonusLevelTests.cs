@@ -164,6 +164,30 @@ public sealed class BonusLevelTests : GameTest
         Assert.Contains(saved, quit ? [after] : new[] { before, after });
     }
 
+    /// <summary>A kill tapped as the time runs out is still in flight when the chase ends, and saved with its mark.</summary>
+    [Theory]
+    [InlineData("", false)] // A power cut.
+    [InlineData("quit", true)]
+    [InlineData("tap BestRewardMissingPanel.OnClaim\nwait 1.5", true)] // Claimed before the blow falls.
+    public void A_kill_in_flight_when_the_chase_ends_is_saved_with_the_played_mark(string then, bool kept)
+    {
+        GameSettings["dailyMissionLevelShow"] = "0";
+        Start(level: Arena);
+        Chase.killingFreeData.crewGoldList.RemoveAll(reward => reward.gold != 45);
+        var lastMoment = 3 + Chase.killingFreeData.timePlay - 0.5;
+        Game.Run($"tap MainPanelUI.TapToPlay\nwait {lastMoment}\nchoose wrong\n{NoThanks}\nwait 0.8");
+        Assert.Equal(0, Profile.Gold); // The blow is still to fall.
+        Game.Run(then);
+        Restart();
+
+        var saved = (
+            Profile.DailyMissionProfile.DailyMissionDoing[0].X,
+            Profile.Gold,
+            GameController.Instance.levelController.GetLevelType()
+        );
+        Assert.Equal(kept ? (1, 45, LevelType.Normal) : (0, 0, LevelType.KillingFree), saved);
+    }
+
     private const string NoThanks = "tap BestRewardMissingPanel.OnNoThank",
         FreeSmash = "tap HammerSmashingPanel.OnSmashClick";
 

@@ -112,7 +112,9 @@ public sealed partial class KillingFreeLevelController : Component, ILevelContro
         if (hasEnded)
             return;
         PayTheRest();
-        MarkPlayed();
+        // A kill whose blow is still to fall marks the level played with its pay, or a save might hold the one alone.
+        if (!crews.Exists(crew => crew.IsCaught))
+            MarkPlayed();
         hasEnded = true;
         Counter.StopCountDown();
         Ui.bestRewardMissingPanel.Recivie(rewards);
