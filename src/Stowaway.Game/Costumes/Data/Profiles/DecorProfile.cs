@@ -12,9 +12,18 @@ public abstract class DecorProfile : IProfile
 
     public abstract void Load();
 
-    /// <summary>The stored types; null when not one of them can be read.</summary>
-    protected static List<int>? ReadTypes(string key) =>
-        ReadList(key) is var types && types.Exists(type => type != Unreadable) ? types : null;
+    /// <summary>
+    /// The stored types; null when not one of them can be read and the lists written beside them are missing too, as
+    /// in a save from before the lists. Records are written in type order, so when the types are lost, to the end of a
+    /// damaged save or otherwise, item k of the lists beside them belongs to type k.
+    /// </summary>
+    protected static List<int>? ReadTypes(string key, params string[] beside)
+    {
+        if (ReadList(key) is var types && types.Exists(type => type != Unreadable))
+            return types;
+        var longest = beside.Select(list => ReadList(list).Count).DefaultIfEmpty().Max();
+        return longest > 0 ? [.. Enumerable.Range(0, longest)] : null;
+    }
 
     protected static List<int> ReadList(string key) => PrefsExtension.GetListInt(key, Unreadable) ?? [];
 
