@@ -13,15 +13,15 @@ public abstract class DecorProfile : IProfile
     public abstract void Load();
 
     /// <summary>
-    /// The stored types; null when not one of them can be read and the lists written beside them are missing too, as
-    /// in a save from before the lists. Records are written in type order, so when the types are lost, to the end of a
+    /// The stored types; null when not one of them can be read, nor anything of the lists written beside them, as in a
+    /// save from before the lists. Records are written in type order, so when the types are lost, to the end of a
     /// damaged save or otherwise, item k of the lists beside them belongs to type k.
     /// </summary>
     protected static List<int>? ReadTypes(string key, params string[] beside)
     {
-        if (ReadList(key) is var types && types.Exists(type => type != Unreadable))
+        if (Readable(key) is { } types)
             return types;
-        var longest = beside.Select(list => ReadList(list).Count).DefaultIfEmpty().Max();
+        var longest = beside.Select(list => Readable(list)?.Count ?? 0).DefaultIfEmpty().Max();
         return longest > 0 ? [.. Enumerable.Range(0, longest)] : null;
     }
 
@@ -42,4 +42,8 @@ public abstract class DecorProfile : IProfile
             staging.Add(valueOf(records[i]));
         PrefsExtension.SetListInt(key, staging);
     }
+
+    /// <summary>Null when not one item can be read.</summary>
+    private static List<int>? Readable(string key) =>
+        ReadList(key) is var list && list.Exists(item => item != Unreadable) ? list : null;
 }
