@@ -6,6 +6,6 @@ public interface IProfile
     /// <summary>Writes to the store without flushing it. Runs every second.</summary>
     void Save();
 
-    /// <summary>Runs once, before the player's gold and level are read.</summary>
+    /// <summary>Runs once, after the player's level is read and before the gold is.</summary>
     void Load();
 }

@@ -71,13 +71,13 @@ public sealed partial class PlayerProfile
     public void Load()
     {
         LastOnlineTimeInSecs = ReadLastOnline();
+        GameLevel = Math.Max(Prefs.GetInt(GAME_LEVEL, 1), 1);
         foreach (var feature in features)
             feature.Load();
         Gold = Prefs.GetInt(GOLD);
         OwedGold = Prefs.GetInt(OwedGoldKey);
         CollectOwedGold();
         LevelPreviousCustomeUnlock = Prefs.GetInt(PrefKeyParameter.LevelPreviousCustomeUnlock);
-        GameLevel = Math.Max(Prefs.GetInt(GAME_LEVEL, 1), 1);
         ThemeIndex = new(Prefs.GetInt(THEME_INDEX, 1));
         ShowRateCount = Prefs.GetInt(SHOW_RATE_COUNT);
         IsRate = Prefs.GetFlag(IS_RATE);

@@ -35,6 +35,7 @@ public class CostumeProfileTests : CollectionTest
     [InlineData("hat_l=junk hat_info=[{'HatType':7,'IsUnlock':true}]", "7", 99)]
     [InlineData("hat_info=[{'HatType':'Egg','IsUnlock':true,'IsUsed':true},4,null,{'HatType':60},{}]", "2", 2)]
     [InlineData("hat_info=[{'HatType':2,", "", 99)]
+    [InlineData("hat_unlock_l=0,1,1 hat_used_l=0,0,1 hat_info=[{'HatType':7,'IsUnlock':true}]", "1,2", 2)]
     [InlineData("hat_info={'HatType':2}", "", 99)]
     public void A_damaged_or_older_store_keeps_all_that_can_be_read(string stored, string owned, int worn)
     {

@@ -48,6 +48,12 @@ public class WeaponProfileTests : CollectionTest
     [InlineData("equip_t=0,1,2,3 Equip_s=5", 0, null)]
     [InlineData("has_equip=[{'equipType':3,'score':300,'isEquip':true,'isUnlock':true}]", 300, EquipType.Bazoka)]
     [InlineData("has_equip=nonsense", 0, null)]
+    // The types were cut off after the lists, and the older record is stale.
+    [InlineData(
+        "Equip_s=0,0,0,300 Equip_un=0,0,0,1 Equip_use=0,0,0,1 has_equip=[{'equipType':3,'score':9}]",
+        300,
+        EquipType.Bazoka
+    )]
     public void Damaged_or_older_weapons_keep_all_that_can_be_read(string stored, int score, EquipType? active)
     {
         Begin(stored);
@@ -59,6 +65,22 @@ public class WeaponProfileTests : CollectionTest
     }
 
     [Theory]
+    [InlineData(true, new[] { false, false })]
+    [InlineData(false, new[] { true, false })]
+    public void Weapons_whose_flags_were_lost_are_unlocked_by_their_scores(bool hasFlags, bool[] unlocked)
+    {
+        Begin();
+        var needed = Manager.equipmentData.GetEquipmentInfor;
+        Prefs.SetString("Equip_s", $"{needed(EquipType.Knife).score},{needed(EquipType.Pistol).score - 1}");
+        if (hasFlags)
+            Prefs.SetString("Equip_un", "0,0");
+
+        Weapons.Load();
+
+        Assert.Equal(unlocked, Weapons.equipTypeInfors.Take(2).Select(weapon => weapon.isUnlock));
+    }
+
+    [Theory]
     [InlineData("", 5, 0)]
     [InlineData("hammer_t=1,0 Hammer_c=2,0", 0, 2)]
     [InlineData("hammer_t=0,1,7 Hammer_c=x,3,9", 0, 3)]
@@ -66,6 +88,9 @@ public class WeaponProfileTests : CollectionTest
     [InlineData("hammer_t=0,1 Hammer_c=-4,2", 0, 2)]
     [InlineData("h_hammer=[{'hammerType':1,'count':4}]", 5, 4)]
     [InlineData("h_hammer=[", 5, 0)]
+    // The types were cut off after the counts, and the older record is stale.
+    [InlineData("Hammer_c=8,4", 8, 4)]
+    [InlineData("Hammer_c=8,4 h_hammer=[{'hammerType':1,'count':9}]", 8, 4)]
     public void Hammers_load_from_any_store(string stored, int normal, int gold)
     {
         Begin(stored);

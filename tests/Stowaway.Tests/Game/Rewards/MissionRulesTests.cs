@@ -49,6 +49,24 @@ public sealed class MissionRulesTests : RewardRulesTest
         Assert.Equal(7, seen.Count);
     }
 
+    [Fact]
+    public void MissionsWhoseTargetsWereCutOffAreKeptWithTheTargetsOfNewOnes()
+    {
+        Begin("daily_m_d_i=0,6,4 daily_m_d=[{'Id':1,'X':4}]", level: 20);
+
+        Assert.Equal([0, 6, 4], Missions.DailyMissionDay.Select(held => held.Id));
+        Assert.All(
+            Missions.DailyMissionDay,
+            held =>
+            {
+                var info = Table.GetMission(held.Id);
+                var start = info.dailyMissionType == DailyMissionType.GotoLevel ? 20 : 0;
+                Assert.Contains(held.X - start, info.RandomList);
+            }
+        );
+        Assert.False(Missions.HasFinishedMission());
+    }
+
     [Theory]
     [InlineData(
         "daily_m_d=[{'Id':1,'X':4},{'Id':5,'X':2}] daily_m_doing=[{'X':7},{'X':3}]",
@@ -59,6 +77,8 @@ public sealed class MissionRulesTests : RewardRulesTest
     [InlineData("daily_m_d_i=9,x,2,2,-1,3 daily_m_d_x=1,1,5,6,1 daily_m_doing_xxx=1,?,-3,4", "2:5", "1,0,0,4,0,0,0")]
     [InlineData("daily_m_d_i=0,1,2,3 daily_m_d_x=5,6,7,8", "0:5 1:6 2:7", "0,0,0,0,0,0,0")]
     [InlineData("daily_m_d_i=0,6 daily_m_d_x=99999,99999", "0:99999 6:99999", "0,0,0,0,0,0,0")]
+    // The progress was cut off after the missions, and the older record is stale.
+    [InlineData("daily_m_d_i=0,2 daily_m_d_x=8,3 daily_m_doing=[{'X':9},{'X':9},{'X':9}]", "0:8 2:3", "0,0,0,0,0,0,0")]
     public void OldAndDamagedSavesStillGiveThreeMissionsWithinReach(string stored, string held, string progress)
     {
         Begin(stored, level: 20);

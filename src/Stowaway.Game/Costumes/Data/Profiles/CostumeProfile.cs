@@ -73,7 +73,7 @@ public abstract class CostumeProfile<TType, TRecord>(DecorType kind, CostumeKeys
 
     private bool GetListPref()
     {
-        if (ReadTypes(keys.Types) is not { } types)
+        if (ReadTypes(keys.Types, keys.Unlocked, keys.Used) is not { } types)
             return false;
         var (unlocked, used) = (ReadList(keys.Unlocked), ReadList(keys.Used));
         // The flags line up with the types once repeats are gone.

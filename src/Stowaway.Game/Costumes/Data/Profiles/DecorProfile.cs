@@ -12,9 +12,18 @@ public abstract class DecorProfile : IProfile
 
     public abstract void Load();
 
-    /// <summary>The stored types; null when not one of them can be read.</summary>
-    protected static List<int>? ReadTypes(string key) =>
-        ReadList(key) is var types && types.Exists(type => type != Unreadable) ? types : null;
+    /// <summary>
+    /// The stored types; null when not one of them can be read, nor anything of the lists written beside them, as in a
+    /// save from before the lists. Records are written in type order, so when the types are lost, to the end of a
+    /// damaged save or otherwise, item k of the lists beside them belongs to type k.
+    /// </summary>
+    protected static List<int>? ReadTypes(string key, params string[] beside)
+    {
+        if (Readable(key) is { } types)
+            return types;
+        var longest = beside.Select(list => Readable(list)?.Count ?? 0).DefaultIfEmpty().Max();
+        return longest > 0 ? [.. Enumerable.Range(0, longest)] : null;
+    }
 
     protected static List<int> ReadList(string key) => PrefsExtension.GetListInt(key, Unreadable) ?? [];
 
@@ -33,4 +42,8 @@ public abstract class DecorProfile : IProfile
             staging.Add(valueOf(records[i]));
         PrefsExtension.SetListInt(key, staging);
     }
+
+    /// <summary>Null when not one item can be read.</summary>
+    private static List<int>? Readable(string key) =>
+        ReadList(key) is var list && list.Exists(item => item != Unreadable) ? list : null;
 }

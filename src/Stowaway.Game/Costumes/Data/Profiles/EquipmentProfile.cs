@@ -62,7 +62,13 @@ public sealed class EquipmentProfile : DecorProfile
         equipTypeInfors.Clear();
         for (var type = 0; type <= WeaponCount; type++)
             equipTypeInfors.Add(new() { equipType = (EquipType)type });
-        if (ReadTypes(PrefKeyParameter.Equip_Type) is { } types)
+        var types = ReadTypes(
+            PrefKeyParameter.Equip_Type,
+            PrefKeyParameter.Equip_score,
+            PrefKeyParameter.Equip_use,
+            PrefKeyParameter.Equip_unlock
+        );
+        if (types is not null)
             LoadLists(types);
         else
             LoadLegacy();
@@ -74,7 +80,15 @@ public sealed class EquipmentProfile : DecorProfile
         var equipped = ReadList(PrefKeyParameter.Equip_use);
         var unlocked = ReadList(PrefKeyParameter.Equip_unlock);
         foreach (var (position, type) in Known(types, WeaponCount))
-            Restore(type, At(scores, position), At(equipped, position) == 1, At(unlocked, position) == 1);
+        {
+            var score = At(scores, position);
+            // Without the flags, the score unlocks a weapon as it did when it was crafted.
+            var isUnlock =
+                unlocked.Count > 0
+                    ? At(unlocked, position) == 1
+                    : score >= GameManager.Instance.equipmentData.GetEquipmentInfor((EquipType)type).score;
+            Restore(type, score, At(equipped, position) == 1, isUnlock);
+        }
         if (!types.Contains(WeaponCount))
             equipTypeInfors[^1].equipType = EquipType.None;
     }

@@ -50,7 +50,7 @@ public sealed class HammerProfile : DecorProfile
         hammerInforProfiles.Clear();
         foreach (var type in Enum.GetValues<HammerType>())
             hammerInforProfiles.Add(new() { hammerType = type });
-        if (ReadTypes(PrefKeyParameter.Hammer_Type) is { } types)
+        if (ReadTypes(PrefKeyParameter.Hammer_Type, PrefKeyParameter.Hammer_Count) is { } types)
         {
             var counts = ReadList(PrefKeyParameter.Hammer_Count);
             foreach (var (position, type) in Known(types, hammerInforProfiles.Count))

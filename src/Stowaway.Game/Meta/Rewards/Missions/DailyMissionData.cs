@@ -31,12 +31,13 @@ public sealed class DailyMissionData : ContentRecord
     /// <returns>Its row.</returns>
     public int RandomMissionNew() => DrawUpTo(MissionCount + 1);
 
-    public int SetXMission(int row) =>
+    /// <summary>Draws the target of a new mission for a player at that level.</summary>
+    public int SetXMission(int row, int level) =>
         GetMission(row) switch
         {
             { dailyMissionType: DailyMissionType.WatchVideo } => 1,
             { dailyMissionType: DailyMissionType.GotoLevel } mission => int.CreateSaturating(
-                (long)Player.GameLevel + mission.RandomX()
+                (long)level + mission.RandomX()
             ),
             var mission => mission.RandomX(),
         };
@@ -66,7 +67,7 @@ public sealed class DailyMissionData : ContentRecord
         while (Missions.Count < count)
         {
             row = Rng.Pick([.. Enumerable.Range(0, DailyMissionInfos.Count).Except(Missions.Select(held => held.Id))]);
-            Missions.Add(new() { Id = row, X = SetXMission(row) });
+            Missions.Add(new() { Id = row, X = SetXMission(row, Player.GameLevel) });
             Player.DailyMissionProfile.ResetXDailyMission(row);
         }
         return row;

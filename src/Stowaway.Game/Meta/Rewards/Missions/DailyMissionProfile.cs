@@ -98,20 +98,27 @@ public sealed class DailyMissionProfile(PlayerProfile player) : DecorProfile
 
     public override void Load()
     {
+        var ids = ReadTypes(DAILY_MISSION_DAY_ID);
         var targets = ReadList(DAILY_MISSION_DAY_X);
+        // Lost to the end of a damaged save, the targets are drawn again, as for a new mission of the same row.
+        var isRedrawn = ids is not null && !Prefs.Has(DAILY_MISSION_DAY_X);
         var missions =
-            ReadTypes(DAILY_MISSION_DAY_ID)?.Select((id, i) => new DailyMissionDay { Id = id, X = At(targets, i) })
+            ids?.Select((id, i) => new DailyMissionDay { Id = id, X = At(targets, i) })
             ?? LegacyList.Read<DailyMissionDay>(DAILY_MISSION_DAY);
         DailyMissionDay =
         [
             .. missions
-                .Where(mission => mission is { Id: >= 0 and < TypeCount, X: > 0 })
+                .Where(mission => mission is { Id: >= 0 and < TypeCount } && (isRedrawn || mission.X > 0))
                 .DistinctBy(mission => mission.Id)
                 .Take(DailyMissionData.MissionCount),
         ];
+        if (isRedrawn)
+            foreach (var mission in DailyMissionDay)
+                mission.X = GameManager.Instance.dailyMissionData.SetXMission(mission.Id, player.GameLevel);
 
         var counts = ReadList(DAILY_MISSION_DODING_X);
-        if (counts.Count == 0)
+        // A save that holds the missions in lists holds their progress in one too: an older list beside it is stale.
+        if (counts.Count == 0 && ids is null)
             counts = LegacyList.Read<DailyMissionDoing>(DAILY_MISSION_DODING).ConvertAll(progress => progress.X);
         DailyMissionDoing =
         [
