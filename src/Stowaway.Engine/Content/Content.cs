@@ -26,10 +26,41 @@ public static class Content
             ]
             : [];
 
-    public static string ReadText(string file) =>
-        Exists(file)
-            ? File.ReadAllText(PathOf(file))
-            : throw new ContentSource(file, 1).Error("expected this file to exist");
+    public static string ReadText(string file)
+    {
+        if (!Exists(file))
+            throw new ContentSource(file, 1).Error("expected this file to exist");
+        try
+        {
+            return File.ReadAllText(PathOf(file));
+        }
+        catch (Exception e) when (e is UnauthorizedAccessException or IOException)
+        {
+            throw Unreadable(file);
+        }
+    }
+
+    /// <summary>
+    /// A file that this user may not read, or that the disk fails to give, named by the outermost folder on its way
+    /// that may not be read, if there is one, as that is what to put right.
+    /// </summary>
+    public static ContentException Unreadable(string file)
+    {
+        var folders = file.Split('/')[..^1];
+        for (var depth = 0; depth <= folders.Length; depth++)
+        {
+            var folder = string.Join('/', folders[..depth]);
+            try
+            {
+                _ = Directory.EnumerateFileSystemEntries(PathOf(folder)).Any();
+            }
+            catch (Exception e) when (e is UnauthorizedAccessException or IOException)
+            {
+                return new ContentException($"content/{folder} is unreadable");
+            }
+        }
+        return new ContentException($"content/{file} is unreadable");
+    }
 
     /// <summary>Reads a YAML file into a fresh object, which the caller may change.</summary>
     /// <param name="overrides">YAML values that take the place of the file's top-level fields.</param>
