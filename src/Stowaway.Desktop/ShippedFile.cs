@@ -5,7 +5,7 @@ using Microsoft.Win32.SafeHandles;
 namespace Stowaway.Desktop;
 
 /// <summary>A content file as the program was built with it: its size in bytes and its SHA-256.</summary>
-public sealed record ShippedFile(string Name, long Size, string Hash)
+internal sealed record ShippedFile(string Name, long Size, string Hash)
 {
     /// <summary>A line of the list that the build makes: size, checksum and name, apart by tabs.</summary>
     public static ShippedFile Parse(string line)

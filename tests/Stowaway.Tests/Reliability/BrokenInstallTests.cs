@@ -73,10 +73,13 @@ public sealed class BrokenInstallTests : IDisposable
         "replace [4.6, 8.8] => [4.6, 8.9]",
         "content/levels/normal/48.yaml is changed"
     )]
-    // Unreadable to the player, which only a user who is not root can be.
+    // Unreadable to the player, which only a user who is not root can be; a folder that may only be entered, or only
+    // be listed, is as unreadable as one locked whole.
     [InlineData("models/characters/crew.yaml", "lock", "content/models/characters/crew.yaml is unreadable")]
     [InlineData("fonts/Fredoka.ttf", "lock", "content/fonts/Fredoka.ttf is unreadable")]
     [InlineData("levels/normal", "lock", "content/levels/normal is unreadable")]
+    [InlineData("levels/normal", "lock 100", "content/levels/normal is unreadable")]
+    [InlineData("levels/normal", "lock 400", "content/levels/normal is unreadable")]
     // A player would see the key itself.
     [InlineData(
         "texts/en.yaml",
@@ -164,7 +167,7 @@ public sealed class BrokenInstallTests : IDisposable
                 Assert.Skip("a lock is a Unix file mode here");
                 break;
             case "lock":
-                Lock(path);
+                Lock(path, argument == how ? UnixFileMode.None : (UnixFileMode)Convert.ToInt32(argument, 8));
                 break;
             case "append":
                 File.AppendAllText(path, argument);
@@ -183,10 +186,10 @@ public sealed class BrokenInstallTests : IDisposable
     }
 
     [UnsupportedOSPlatform("windows")]
-    private void Lock(string path)
+    private void Lock(string path, UnixFileMode mode)
     {
         locked = (path, File.GetUnixFileMode(path));
-        File.SetUnixFileMode(path, UnixFileMode.None);
+        File.SetUnixFileMode(path, mode);
         Assert.SkipWhen(ReadsLocked(path), "this user reads what is locked, as root does");
     }
 
@@ -195,10 +198,7 @@ public sealed class BrokenInstallTests : IDisposable
     {
         try
         {
-            if (Directory.Exists(path))
-                Directory.GetFiles(path);
-            else
-                File.OpenHandle(path).Dispose();
+            File.OpenHandle(Directory.Exists(path) ? Directory.EnumerateFiles(path).First() : path).Dispose();
             return true;
         }
         catch (UnauthorizedAccessException)
