@@ -6,8 +6,9 @@ using Stowaway.Host;
 namespace Stowaway.Desktop;
 
 /// <summary>
-/// Reads every content file with the real loaders, and with them every name by which one file refers to another, so
-/// that a broken install stops the start rather than a level far into the game.
+/// Reads every content file with the real loaders, and with them every name by which one file refers to another, and
+/// compares each with the file that the program was built with, so that a broken install stops the start rather than a
+/// level far into the game.
 /// </summary>
 public static class InstallCheck
 {
