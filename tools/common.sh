@@ -31,9 +31,10 @@ build_program() {
     echo "Stowaway needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
     exit 1
   fi
-  # A file added to content/ or taken from it changes the list of files that the program checks for at start.
+  # A file added to content/, taken from it or changed changes the list of files, each with its size and checksum,
+  # that the program checks at start.
   if [ ! -e "$stamp" ] || [ -n "$(find "$root/src" "$root/$project" "$root"/Directory.* -newer "$stamp" -print -quit)" ] ||
-    [ -n "$(find "$root/content" -type d -newer "$stamp" -print -quit)" ]; then
+    [ -n "$(find "$root/content" -newer "$stamp" -print -quit)" ]; then
     mkdir -p "$root/artifacts"
     touch "$stamp.new"
     if ! log=$(dotnet build "$root/$project" -c Release -v quiet </dev/null 2>&1); then

@@ -103,6 +103,9 @@ models/traps/crane.yaml|delete|content/models/traps/crane.yaml is missing|en
 TableDatas/GameTable.SlotMachine.Item.json|append junk{|content/TableDatas/GameTable.SlotMachine.Item.json:8: expected a list of rows|en
 fonts|delete|content/fonts/Fredoka.ttf is missing|en
 fonts/Fredoka.ttf|cut 1000|content/fonts/Fredoka.ttf: expected a font|en
-fonts/NotoSansSC.otf|cut 0|content/fonts/NotoSansSC.otf: expected a font|zh
+fonts/NotoSansSC.otf|cut 0|content/fonts/NotoSansSC.otf is empty|zh
+fonts/Fredoka.ttf|cut 2000|content/fonts/Fredoka.ttf is cut short|en
+models/characters/crew.yaml|cut 0|content/models/characters/crew.yaml is empty|en
+levels/normal/48.yaml|cut 914|content/levels/normal/48.yaml is cut short|en
 CASES
 echo "The published program won level 1 in its window and saved level 2, and stopped at once on broken content."

@@ -6,12 +6,15 @@ using Stowaway.Host;
 namespace Stowaway.Desktop;
 
 /// <summary>
-/// Reads every content file with the real loaders, and with them every name by which one file refers to another, so
-/// that a broken install stops the start rather than a level far into the game.
+/// Reads every content file with the real loaders, and with them every name by which one file refers to another, and
+/// compares each with the file that the program was built with, so that a broken install stops the start rather than a
+/// level far into the game.
 /// </summary>
 public static class InstallCheck
 {
     private const string ShippedList = "shipped-content.txt";
+    private static readonly Lazy<ShippedFile[]> shipped = new(Shipped);
+    private static readonly Lazy<Task> readable = new(() => Task.Run(() => Each(ShippedFiles(), step => step())));
     private static readonly Lazy<Task> check = new(() => Task.Run(Check));
     private static readonly Lazy<(ContentFileAttribute Files, Type Type)[]> readers = new(FindReaders);
 
@@ -21,16 +24,19 @@ public static class InstallCheck
     /// </summary>
     public static Task Run() => check.Value;
 
-    /// <summary>Each content file that the program was built with must be there, as the code may be all that names it.</summary>
+    /// <summary>
+    /// Waits until each content file that the program was built with is found readable, and throws at the first that is
+    /// not. Whatever reads content at the start waits for it, so that an empty or unreadable file is told as such, and
+    /// not as what its reader makes of it.
+    /// </summary>
+    public static void ExpectReadable() => readable.Value.GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Each content file that the program was built with must be there, readable and not empty, as the code may be all
+    /// that names it.
+    /// </summary>
     public static IEnumerable<Action> ShippedFiles() =>
-        Shipped()
-            .Select<string, Action>(file =>
-                () =>
-                {
-                    if (!Content.Exists(file))
-                        throw new ContentException($"content/{file} is missing");
-                }
-            );
+        shipped.Value.Select<ShippedFile, Action>(file => file.ExpectReadable);
 
     /// <summary>The steps that read the files, in lanes that may run side by side. Each throws at broken content.</summary>
     public static IEnumerable<Action>[] Lanes() =>
@@ -43,6 +49,9 @@ public static class InstallCheck
             Picture
                 .Names.OrderByDescending(name => name.StartsWith("logos/") || name == "backdrops/deep")
                 .Select<string, Action>(name => () => Picture.FromContent(name).Rasterise(1, 1)),
+            // Last, so that a file that a reader refuses is told with its line and what was expected there. This finds
+            // what no reader can: a file cut short or changed that still reads well, such as a font without its outlines.
+            shipped.Value.Select<ShippedFile, Action>(file => file.ExpectUnchanged),
         ];
 
     /// <summary>Goes on past a fault, but ends at broken content, which the start is to stop at.</summary>
@@ -64,23 +73,29 @@ public static class InstallCheck
     private static async Task Check()
     {
         // First, so that a missing file is told as missing rather than as a name that another gets wrong.
-        Each(ShippedFiles(), step => step());
-        await Task.WhenAll(
-            Lanes()
+        await readable.Value;
+        Task[] lanes =
+        [
+            .. Lanes()
                 .Select(lane =>
                     Task.Factory.StartNew(() => Each(lane, step => step()), TaskCreationOptions.LongRunning)
-                )
-        );
+                ),
+        ];
+        // What a lane found is told in the order of the lanes, however soon another lane ended.
+        await Task.WhenAll(lanes).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await (Array.Find(lanes, lane => lane.IsFaulted) ?? Task.CompletedTask);
     }
 
-    private static IEnumerable<string> Shipped()
+    private static ShippedFile[] Shipped()
     {
         using var list = new StreamReader(typeof(InstallCheck).Assembly.GetManifestResourceStream(ShippedList)!);
-        while (list.ReadLine() is { } file)
+        var files = new List<ShippedFile>();
+        while (list.ReadLine() is { } line)
         {
-            if (file != "")
-                yield return file.Replace('\\', '/');
+            if (line != "")
+                files.Add(ShippedFile.Parse(line));
         }
+        return [.. files];
     }
 
     /// <summary>Models and sounds are read through the shelves that keep them, and texts by the fonts' check.</summary>

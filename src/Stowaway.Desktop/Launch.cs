@@ -18,6 +18,8 @@ public sealed record Launch(string DataFolder)
     /// <summary>Starts the game in an engine that is new or has just been reset.</summary>
     public void Start(IUrlOpener urls)
     {
+        // Before anything reads content: an empty or unreadable file stops the start here.
+        InstallCheck.ExpectReadable();
         Rng.Seed(Seed);
         Texts.Language = Language;
         if (Now is { } now)

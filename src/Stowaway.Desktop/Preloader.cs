@@ -13,8 +13,8 @@ public static class Preloader
         var check = InstallCheck.Run();
         Task[] reading =
         [
-            Run(() => BakeShapes(language)),
-            Run(() => InstallCheck.Each(AudioClip.Names, name => _ = AudioClip.FromContent(name).Samples)),
+            Read(() => BakeShapes(language)),
+            Read(() => InstallCheck.Each(AudioClip.Names, name => _ = AudioClip.FromContent(name).Samples)),
         ];
         foreach (var work in reading)
             StartWork.Add(work);
@@ -52,4 +52,12 @@ public static class Preloader
     }
 
     private static Task Run(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
+    /// <summary>Reads content once the files are known to be readable, which the check finds out first.</summary>
+    private static Task Read(Action work) =>
+        Run(() =>
+        {
+            InstallCheck.ExpectReadable();
+            work();
+        });
 }

@@ -9,7 +9,12 @@ internal sealed unsafe class GameWindow : IUrlOpener, IDisposable
     private const int IconSize = 128;
     private readonly GlSurface surface = new(offscreen: false);
     private readonly GlRenderer renderer;
-    private readonly Task<byte[]> icon = Task.Run(() => Picture.Get("logos/app-icon").Rasterise(IconSize, IconSize));
+    private readonly Task<byte[]> icon = Task.Run(() =>
+    {
+        // So that an empty or unreadable icon is told by the check, and not logged as a fault first.
+        InstallCheck.ExpectReadable();
+        return Picture.Get("logos/app-icon").Rasterise(IconSize, IconSize);
+    });
     private bool hasIcon;
     private bool minimised;
 

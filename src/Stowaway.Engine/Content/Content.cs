@@ -15,21 +15,55 @@ public static class Content
     public static bool Exists(string file) => File.Exists(PathOf(file));
 
     /// <summary>The files in a folder and below it, in order of name.</summary>
-    public static string[] List(string folder = "") =>
-        Directory.Exists(PathOf(folder))
-            ?
+    public static string[] List(string folder = "")
+    {
+        if (!Directory.Exists(PathOf(folder)))
+            return [];
+        try
+        {
+            return
             [
                 .. Directory
                     .EnumerateFiles(PathOf(folder), "*", SearchOption.AllDirectories)
-                    .Select(path => Path.GetRelativePath(Root, path).Replace('\\', '/'))
+                    .Select(NameOf)
                     .Order(StringComparer.Ordinal),
-            ]
-            : [];
+            ];
+        }
+        catch (Exception e) when (e is UnauthorizedAccessException or IOException)
+        {
+            throw Unreadable(Unlisted(folder) ?? folder);
+        }
+    }
 
-    public static string ReadText(string file) =>
-        Exists(file)
-            ? File.ReadAllText(PathOf(file))
-            : throw new ContentSource(file, 1).Error("expected this file to exist");
+    public static string ReadText(string file)
+    {
+        if (!Exists(file))
+            throw new ContentSource(file, 1).Error("expected this file to exist");
+        try
+        {
+            return File.ReadAllText(PathOf(file));
+        }
+        catch (Exception e) when (e is UnauthorizedAccessException or IOException)
+        {
+            throw Unreadable(file);
+        }
+    }
+
+    /// <summary>
+    /// A file or folder that this user may not read, or that the disk fails to give, named by the outermost folder on
+    /// its way that may not be read or entered, if there is one, as that is what to put right.
+    /// </summary>
+    public static ContentException Unreadable(string file)
+    {
+        var steps = file.Split('/');
+        for (var depth = 0; depth < steps.Length; depth++)
+        {
+            var folder = string.Join('/', steps[..depth]);
+            if (!CanList(folder) || !Path.Exists(PathOf(string.Join('/', steps[..(depth + 1)]))))
+                return new ContentException($"content/{folder} is unreadable");
+        }
+        return new ContentException($"content/{file} is unreadable");
+    }
 
     /// <summary>Reads a YAML file into a fresh object, which the caller may change.</summary>
     /// <param name="overrides">YAML values that take the place of the file's top-level fields.</param>
@@ -62,6 +96,31 @@ public static class Content
         );
         return new ContentNode(node.Source) { Entries = [.. node.Entries, .. added] };
     }
+
+    private static string NameOf(string path) => Path.GetRelativePath(Root, path).Replace('\\', '/');
+
+    private static bool CanList(string folder)
+    {
+        try
+        {
+            _ = Directory.EnumerateFileSystemEntries(PathOf(folder)).Any();
+            return true;
+        }
+        catch (Exception e) when (e is UnauthorizedAccessException or IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The first folder at or below this one that may not be listed.</summary>
+    private static string? Unlisted(string folder) =>
+        !CanList(folder)
+            ? folder
+            : Directory
+                .GetDirectories(PathOf(folder))
+                .Order(StringComparer.Ordinal)
+                .Select(path => Unlisted(NameOf(path)))
+                .FirstOrDefault(found => found is not null);
 
     private static string FindRoot()
     {

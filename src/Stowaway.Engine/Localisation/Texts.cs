@@ -35,14 +35,29 @@ public static class Texts
     public static IReadOnlyDictionary<string, string> Table(Language language) =>
         tables[(int)language] ??= Content.Load<Dictionary<string, string>>(FileOf(language));
 
-    /// <summary>Each text that may be shown in a language, with its key. A key that the table lacks stands for itself.</summary>
+    /// <summary>
+    /// Each text that may be shown in a language, with its key. A literal that the table lacks stands for itself; a
+    /// symbol, such as SAVE_FAILED, that the other language lists and this one lacks is refused, as a player would see
+    /// it bare.
+    /// </summary>
     public static IEnumerable<(string Key, string Text)> Shown(Language language)
     {
         var table = Table(language);
         var others = Table(language == Language.En ? Language.Zh : Language.En)
             .Keys.Where(key => !table.ContainsKey(key));
-        return table.Select(entry => (entry.Key, entry.Value)).Concat(others.Select(key => (key, key)));
+        return table.Select(entry => (entry.Key, entry.Value)).Concat(others.Select(key => (key, Bare(language, key))));
     }
+
+    private static string Bare(Language language, string key) =>
+        IsSymbol(key)
+            ? throw new ContentException(
+                $"content/{FileOf(language)}: expected {(language == Language.En ? "English" : "Chinese")} for \"{key}\""
+            )
+            : key;
+
+    /// <summary>A key made of Latin letters, digits and underscores, with an underscore in it, is no text of its own.</summary>
+    private static bool IsSymbol(string key) =>
+        key.Contains('_') && key.All(character => char.IsAsciiLetterOrDigit(character) || character == '_');
 
     private static bool HasLetters(string key)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Process = System.Diagnostics.Process;
 
 namespace Stowaway.Tests;
@@ -8,8 +9,14 @@ public sealed class BrokenInstallTests : IDisposable
 {
     private const string Save = """{"game_lvl":9,"XINSHOUTEHUI":1,"l_s_o_f":1,"s_m_show_first":1,"d_r_s_f":1}""";
     private readonly string install = Directory.CreateTempSubdirectory("stowaway-install-").FullName;
+    private (string Path, UnixFileMode Mode)? locked;
 
-    public void Dispose() => Directory.Delete(install, recursive: true);
+    public void Dispose()
+    {
+        if (locked is var (path, mode) && !OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, mode);
+        Directory.Delete(install, recursive: true);
+    }
 
     [Theory]
     // Read only when the boss at level 10 is reached, or only by the code, or only once the slot machine is drawn.
@@ -45,12 +52,39 @@ public sealed class BrokenInstallTests : IDisposable
     // Without its fonts the game drew no text, or a system's font, or a "?" for each Chinese character.
     [InlineData("fonts", "delete", "content/fonts/Fredoka.ttf is missing")]
     [InlineData("fonts/Fredoka.ttf", "cut 1000", "content/fonts/Fredoka.ttf: expected a font")]
-    [InlineData("fonts/NotoSansSC.otf", "cut 0", "content/fonts/NotoSansSC.otf: expected a font", "zh")]
-    [InlineData("fonts/NotoSansSC.otf", "cut 0", "content/fonts/NotoSansSC.otf: expected a font", "en")]
+    [InlineData("fonts/NotoSansSC.otf", "cut 0", "content/fonts/NotoSansSC.otf is empty", "zh")]
+    [InlineData("fonts/NotoSansSC.otf", "cut 0", "content/fonts/NotoSansSC.otf is empty", "en")]
     [InlineData(
         "fonts/NotoSansSC.otf",
         "copy fonts/Fredoka.ttf",
         "content/fonts/NotoSansSC.otf: expected a glyph for '"
+    )]
+    // Cut short, emptied or changed, but still read well: a font without outlines drew no word at all, and a level kept
+    // one choice of four.
+    [InlineData("fonts/Fredoka.ttf", "cut 2000", "content/fonts/Fredoka.ttf is cut short")]
+    [InlineData("fonts/Fredoka.ttf", "cut half", "content/fonts/Fredoka.ttf is cut short")]
+    [InlineData("fonts/Fredoka.ttf", "cut -64", "content/fonts/Fredoka.ttf is cut short")]
+    [InlineData("fonts/NotoSansSC.otf", "cut 99%", "content/fonts/NotoSansSC.otf is cut short", "zh")]
+    [InlineData("levels/normal/48.yaml", "cut 914", "content/levels/normal/48.yaml is cut short")]
+    [InlineData("models/characters/crew.yaml", "cut 0", "content/models/characters/crew.yaml is empty")]
+    [InlineData("fonts/Fredoka.ttf", "flip half", "content/fonts/Fredoka.ttf is changed")]
+    [InlineData(
+        "levels/normal/48.yaml",
+        "replace [4.6, 8.8] => [4.6, 8.9]",
+        "content/levels/normal/48.yaml is changed"
+    )]
+    // Unreadable to the player, which only a user who is not root can be; a folder that may only be entered, or only
+    // be listed, is as unreadable as one locked whole.
+    [InlineData("models/characters/crew.yaml", "lock", "content/models/characters/crew.yaml is unreadable")]
+    [InlineData("fonts/Fredoka.ttf", "lock", "content/fonts/Fredoka.ttf is unreadable")]
+    [InlineData("levels/normal", "lock", "content/levels/normal is unreadable")]
+    [InlineData("levels/normal", "lock 100", "content/levels/normal is unreadable")]
+    [InlineData("levels/normal", "lock 400", "content/levels/normal is unreadable")]
+    // A player would see the key itself.
+    [InlineData(
+        "texts/en.yaml",
+        "replace \"SAVE_FAILED\": => \"SAVE_FAILURE\":",
+        "content/texts/en.yaml: expected English for \"SAVE_FAILED\""
     )]
     public void A_broken_install_stops_the_start_with_one_line_and_saves_nothing(
         string file,
@@ -99,7 +133,7 @@ public sealed class BrokenInstallTests : IDisposable
         }
     }
 
-    private static void Break(string path, string breakage)
+    private void Break(string path, string breakage)
     {
         var (how, argument) = (breakage.Split(' ')[0], breakage[(breakage.IndexOf(' ') + 1)..]);
         switch (how)
@@ -112,7 +146,28 @@ public sealed class BrokenInstallTests : IDisposable
                 break;
             case "cut":
                 using (var stream = File.OpenWrite(path))
-                    stream.SetLength(int.Parse(argument));
+                {
+                    stream.SetLength(
+                        argument switch
+                        {
+                            "half" => stream.Length / 2,
+                            ['-', ..] => stream.Length + int.Parse(argument),
+                            [.., '%'] => stream.Length * int.Parse(argument[..^1]) / 100,
+                            _ => int.Parse(argument),
+                        }
+                    );
+                }
+                break;
+            case "flip":
+                var bytes = File.ReadAllBytes(path);
+                bytes[bytes.Length / 2] ^= 1;
+                File.WriteAllBytes(path, bytes);
+                break;
+            case "lock" when OperatingSystem.IsWindows():
+                Assert.Skip("a lock is a Unix file mode here");
+                break;
+            case "lock":
+                Lock(path, argument == how ? UnixFileMode.None : (UnixFileMode)Convert.ToInt32(argument, 8));
                 break;
             case "append":
                 File.AppendAllText(path, argument);
@@ -127,6 +182,28 @@ public sealed class BrokenInstallTests : IDisposable
             case "copy":
                 File.Copy(Path.Combine(Path.GetDirectoryName(path)!, "..", argument), path, overwrite: true);
                 break;
+        }
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    private void Lock(string path, UnixFileMode mode)
+    {
+        locked = (path, File.GetUnixFileMode(path));
+        File.SetUnixFileMode(path, mode);
+        Assert.SkipWhen(ReadsLocked(path), "this user reads what is locked, as root does");
+    }
+
+    /// <summary>Whether this user reads what is locked all the same, as root does.</summary>
+    private static bool ReadsLocked(string path)
+    {
+        try
+        {
+            File.OpenHandle(Directory.Exists(path) ? Directory.EnumerateFiles(path).First() : path).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
