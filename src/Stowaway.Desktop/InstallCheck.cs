@@ -38,6 +38,28 @@ public static class InstallCheck
     public static IEnumerable<Action> ShippedFiles() =>
         shipped.Value.Select<ShippedFile, Action>(file => file.ExpectReadable);
 
+    /// <summary>
+    /// The line that tells of broken content. Where a reader refused a shipped file that differs from the one shipped,
+    /// it says how, since that is what to put right: "content/fonts/Fredoka.ttf: expected a font (the file is cut short)".
+    /// </summary>
+    public static string Told(ContentException refusal)
+    {
+        var named = Array.Find(
+            shipped.Value,
+            file => refusal.Message.StartsWith($"content/{file.Name}:", StringComparison.Ordinal)
+        );
+        try
+        {
+            return named?.Difference() is { } difference
+                ? $"{refusal.Message} (the file {difference})"
+                : refusal.Message;
+        }
+        catch (ContentException)
+        {
+            return refusal.Message;
+        }
+    }
+
     /// <summary>The steps that read the files, in lanes that may run side by side. Each throws at broken content.</summary>
     public static IEnumerable<Action>[] Lanes() =>
         [

@@ -36,7 +36,7 @@ command.SetAction(given =>
     }
     catch (Exception e) when (e is StartupException or ContentException)
     {
-        Console.Error.WriteLine(e.Message);
+        Console.Error.WriteLine(e is ContentException refusal ? InstallCheck.Told(refusal) : e.Message);
         return 1;
     }
     catch (DllNotFoundException)

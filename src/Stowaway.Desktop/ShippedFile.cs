@@ -28,14 +28,20 @@ internal sealed record ShippedFile(string Name, long Size, string Hash)
     /// <summary>Refuses the file if any of it differs from what was shipped, even where it still reads well.</summary>
     public void ExpectUnchanged()
     {
+        if (Difference() is { } difference)
+            throw Broken(difference);
+    }
+
+    /// <summary>How the file differs from what was shipped: "is cut short", "is changed", or null when it does not.</summary>
+    public string? Difference()
+    {
         using var file = Open();
         try
         {
             using var stream = new FileStream(file, FileAccess.Read);
             if (stream.Length < Size)
-                throw Broken("is cut short");
-            if (stream.Length > Size || Convert.ToHexString(SHA256.HashData(stream)) != Hash)
-                throw Broken("is changed");
+                return "is cut short";
+            return stream.Length > Size || Convert.ToHexString(SHA256.HashData(stream)) != Hash ? "is changed" : null;
         }
         catch (IOException)
         {

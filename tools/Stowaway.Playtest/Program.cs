@@ -25,6 +25,6 @@ try
 }
 catch (Exception e) when (e is UsageException or PlaytestException or ContentException or StartupException)
 {
-    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine(e is ContentException refusal ? InstallCheck.Told(refusal) : e.Message);
     return e is UsageException || e.Message.Contains("(overridden)") ? badUsage : failed;
 }

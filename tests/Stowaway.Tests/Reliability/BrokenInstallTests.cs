@@ -51,7 +51,8 @@ public sealed class BrokenInstallTests : IDisposable
     [InlineData("pictures/icons/back.svg", "cut 300", "content/pictures/icons/back.svg:3: expected valid SVG (")]
     // Without its fonts the game drew no text, or a system's font, or a "?" for each Chinese character.
     [InlineData("fonts", "delete", "content/fonts/Fredoka.ttf is missing")]
-    [InlineData("fonts/Fredoka.ttf", "cut 1000", "content/fonts/Fredoka.ttf: expected a font")]
+    [InlineData("fonts/Fredoka.ttf", "cut 1000", "content/fonts/Fredoka.ttf: expected a font (the file is cut short)")]
+    [InlineData("fonts/NotoSansSC.otf", "cut half", "content/fonts/NotoSansSC.otf: expected a font (the file is", "zh")]
     [InlineData("fonts/NotoSansSC.otf", "cut 0", "content/fonts/NotoSansSC.otf is empty", "zh")]
     [InlineData("fonts/NotoSansSC.otf", "cut 0", "content/fonts/NotoSansSC.otf is empty", "en")]
     [InlineData(
@@ -103,6 +104,19 @@ public sealed class BrokenInstallTests : IDisposable
         Assert.Equal(1, status);
         Assert.StartsWith(said, output);
         Assert.DoesNotContain('\n', output.TrimEnd());
+        // Whatever refused it, the line says how the file differs from the one shipped.
+        Assert.Contains(
+            breakage.Split(' ')[0] switch
+            {
+                "delete" => "is missing",
+                "cut" when breakage == "cut 0" => "is empty",
+                "lock" => "is unreadable",
+                // Fredoka is the smaller of the two fonts.
+                "cut" or "copy" => "is cut short",
+                _ => "is changed",
+            },
+            output
+        );
         Assert.Equal([Path.Combine(data, "prefs.json")], Directory.GetFiles(data));
         Assert.Equal(Save, File.ReadAllText(Path.Combine(data, "prefs.json")));
     }
